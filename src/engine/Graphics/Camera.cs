@@ -1,0 +1,25 @@
+namespace Engine.Graphics;
+
+/// <summary>Looks along its object's z axis. The world is drawn through the camera that was enabled last.</summary>
+public sealed class Camera : SceneComponent
+{
+    public static Camera? Current => Roster<Camera>.Current is [.., var last] ? last : null;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; init; } = 0.3f;
+
+    public float Far { get; init; } = 1500;
+
+    /// <summary>Width over height.</summary>
+    public static float Aspect => App.Current.Screen.Size.X / App.Current.Screen.Size.Y;
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
+
+    public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+
+    protected override void OnEnabled() => Roster<Camera>.Current.Add(this);
+
+    protected override void OnDisabled() => Roster<Camera>.Current.Remove(this);
+}

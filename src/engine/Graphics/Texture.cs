@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// Premultiplied RGBA pixels, top row first; texture coordinates run from the top left. Whoever draws a texture keeps a
+/// copy only while it is in use, so a texture needs no disposing.
+/// </summary>
+public sealed class Texture(int width, int height)
+{
+    /// <summary>Bounds what a small hostile file can make the decoder allocate.</summary>
+    private const int LongestDecodedSide = 4096;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public Vector2 Size => new(Width, Height);
+
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Rises whenever the pixels have been painted on.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Drawn as hard pixels in place of being smoothed.</summary>
+    public bool IsPointFiltered { get; set; }
+
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Reads a PNG or JPEG file; anything else gives null.</summary>
+    public static unsafe Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecodedSide)
+        {
+            return null;
+        }
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        fixed (byte* pixels = texture.Pixels)
+            return codec.GetPixels(texture.Format, (nint)pixels) == SKCodecResult.Success ? texture : null;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format, Pixels);
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    /// <summary>Paints over the pixels, on a canvas whose origin is the top left.</summary>
+    public unsafe Texture Paint(Action<SKCanvas> paint)
+    {
+        fixed (byte* pixels = Pixels)
+        {
+            using var surface = SKSurface.Create(Format, (nint)pixels, Width * 4);
+            paint(surface.Canvas);
+        }
+
+        Version++;
+        return this;
+    }
+}

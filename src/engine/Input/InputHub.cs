@@ -1,0 +1,79 @@
+using System.Collections.Immutable;
+
+namespace Engine.Input;
+
+/// <summary>
+/// Takes the host's events and replays them, in order, at the start of the next frame; so a press and its release
+/// within one frame are both seen.
+/// </summary>
+public sealed class InputHub
+{
+    private readonly Queue<InputEvent> _posted = [];
+    private readonly HashSet<Key> _heldKeys = [];
+    private ImmutableArray<Action<InputEvent>> _listeners = [];
+
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer has moved in this frame.</summary>
+    public Vector2 PointerDelta { get; private set; }
+
+    public bool IsPointerDown { get; private set; }
+
+    public Vector3 Acceleration { get; private set; }
+
+    public bool IsDown(Key key) => _heldKeys.Contains(key);
+
+    public void Post(InputEvent happened) => _posted.Enqueue(happened);
+
+    /// <summary>The listener hears every event after the hub's state has taken it in. Key repeats are left out.</summary>
+    public void Listen(Action<InputEvent> listener) => _listeners = _listeners.Add(listener);
+
+    public void StopListening(Action<InputEvent> listener) => _listeners = _listeners.Remove(listener);
+
+    internal void Dispatch()
+    {
+        PointerDelta = Vector2.Zero;
+        while (_posted.TryDequeue(out var happened))
+            Take(happened);
+    }
+
+    private void Take(InputEvent happened)
+    {
+        switch (happened.Kind)
+        {
+            case InputKind.Key when !(happened.IsOn ? _heldKeys.Add(happened.Key) : _heldKeys.Remove(happened.Key)):
+            case InputKind.PointerButton when happened.IsOn == IsPointerDown:
+                return;
+            case InputKind.PointerButton:
+                IsPointerDown = happened.IsOn;
+                PointerPosition = happened.Position;
+                break;
+            case InputKind.PointerMove:
+                PointerDelta += happened.Position - PointerPosition;
+                PointerPosition = happened.Position;
+                break;
+            case InputKind.Acceleration:
+                Acceleration = happened.Value;
+                break;
+            case InputKind.Focus when !happened.IsOn:
+                ReleaseKeys();
+                break;
+        }
+
+        Announce(happened);
+    }
+
+    /// <summary>A key let go in another window is never reported to this one.</summary>
+    private void ReleaseKeys()
+    {
+        foreach (var key in _heldKeys.ToArray())
+            Take(InputEvent.KeyChange(key, isDown: false));
+    }
+
+    /// <summary>To the listeners of the moment: a change of the list takes effect from the next event.</summary>
+    private void Announce(InputEvent happened)
+    {
+        foreach (var listener in _listeners)
+            Log.Guard(happened, listener);
+    }
+}

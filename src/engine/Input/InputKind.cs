@@ -1,0 +1,12 @@
+namespace Engine.Input;
+
+public enum InputKind
+{
+    Key,
+    PointerButton,
+    PointerMove,
+    Wheel,
+    Acceleration,
+    Focus,
+    Pause,
+}

@@ -1,0 +1,10 @@
+namespace Engine.Platform;
+
+public enum HttpResult
+{
+    InProgress,
+    Success,
+    ConnectionError,
+    ProtocolError,
+    DataProcessingError,
+}

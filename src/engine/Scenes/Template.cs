@@ -1,0 +1,28 @@
+namespace Engine.Scenes;
+
+/// <summary>A function that builds an object tree and returns its root, or the root's main component.</summary>
+public sealed class Template<T>(Func<T> build)
+    where T : ISceneNode
+{
+    private readonly Func<T> _build = build;
+
+    /// <summary>Builds a copy and wakes it under the parent, or as a root of the active scene.</summary>
+    public T Create(SceneObject? parent = null)
+    {
+        var copy = _build();
+        if (parent is null)
+            return App.Current.Stage.Active.Add(copy);
+
+        copy.Owner.SetParent(parent);
+        return copy;
+    }
+
+    /// <summary>Builds a copy and wakes it at a pose, as a root of the active scene.</summary>
+    public T Create(Vector3 position, Quaternion rotation)
+    {
+        var copy = _build();
+        copy.Owner.LocalPosition = position;
+        copy.Owner.LocalRotation = rotation;
+        return App.Current.Stage.Active.Add(copy);
+    }
+}

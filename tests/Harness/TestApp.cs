@@ -1,0 +1,91 @@
+using Engine.Input;
+using Engine.Platform;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Harness;
+
+/// <summary>An App without a window, on a hand-moved clock. Disposing it fails on any error line that was not taken.</summary>
+public class TestApp : IDisposable
+{
+    /// <summary>A hair over one physics step, so that every frame has one.</summary>
+    public static readonly TimeSpan FrameTime = TimeSpan.FromTicks(166_667);
+
+    private readonly Surroundings _surroundings;
+
+    public TestApp(IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1)
+    {
+        Device = device ?? new TestDevice();
+        _surroundings = new Surroundings(Time, Device, store ?? new MemoryStore(), http ?? new NoNetwork(), Log) { Seed = seed };
+        App = new App(_surroundings);
+    }
+
+    public App App { get; private set; }
+
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
+
+    public TestDevice Device { get; }
+
+    public TestLog Log { get; } = new();
+
+    public IKeyValueStore Store => _surroundings.Store;
+
+    /// <summary>Puts a component on a new object of the active scene, or a tree at its root.</summary>
+    public T Add<T>(T node)
+        where T : ISceneNode
+    {
+        if (node is SceneComponent { Owner: null } loose)
+            new SceneObject(typeof(T).Name).With(loose);
+        return App.Stage.Active.Add(node);
+    }
+
+    public void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Time.Advance(FrameTime);
+            App.RunFrame();
+        }
+    }
+
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Round(seconds * 60));
+
+    /// <summary>Runs frames until the condition holds; fails after the given game time.</summary>
+    public void RunUntil(Func<bool> condition, double withinSeconds = 30)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > withinSeconds * 60)
+                throw new TimeoutException($"The condition did not come true within {withinSeconds} s.");
+            RunFrames();
+        }
+    }
+
+    /// <summary>Hands the engine the events and runs one frame.</summary>
+    public void Send(params ReadOnlySpan<InputEvent> events)
+    {
+        foreach (var happened in events)
+            App.Input.Post(happened);
+        RunFrames();
+    }
+
+    public void Tap(Key key) => Send(InputEvent.KeyChange(key, isDown: true), InputEvent.KeyChange(key, isDown: false));
+
+    public void ClickAt(Vector2 point) =>
+        Send(InputEvent.PointerMove(point), InputEvent.PointerButton(point, isDown: true), InputEvent.PointerButton(point, isDown: false));
+
+    /// <summary>Ends the App and starts an empty one in the same surroundings, some time later.</summary>
+    public void Restart(TimeSpan closedFor = default)
+    {
+        App.Dispose();
+        Time.Advance(closedFor);
+        App = new App(_surroundings);
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        App.Dispose();
+        if (Log.TakeErrors() is [_, ..] errors)
+            throw new InvalidOperationException($"Unexpected error lines:\n{string.Join('\n', errors.Take(10))}");
+    }
+}
