@@ -12,6 +12,9 @@ public sealed class InputHub
     private readonly HashSet<Key> _heldKeys = [];
     private ImmutableArray<Action<InputEvent>> _listeners = [];
 
+    /// <summary>Raised every frame, after its events.</summary>
+    internal event Action? Dispatched;
+
     public Vector2 PointerPosition { get; private set; }
 
     /// <summary>How far the pointer has moved in this frame.</summary>
@@ -35,6 +38,7 @@ public sealed class InputHub
         PointerDelta = Vector2.Zero;
         while (_posted.TryDequeue(out var happened))
             Take(happened);
+        Dispatched?.Invoke();
     }
 
     private void Take(InputEvent happened)

@@ -39,7 +39,7 @@ public partial class SceneObject
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     public Quaternion Rotation
@@ -70,6 +70,20 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>The point of the parent's space that <see cref="LocalPosition"/> counts from; a layout moves it.</summary>
+    private protected Vector3 Origin
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            InvalidatePose();
+        }
+    }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Not a number for an object scaled to nothing.</summary>
@@ -97,7 +111,7 @@ public partial class SceneObject
             return;
 
         _localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        _localToWorld.Translation = LocalPosition;
+        _localToWorld.Translation = Origin + LocalPosition;
         _rotation = LocalRotation;
         if (Parent is not null)
         {

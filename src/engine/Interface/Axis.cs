@@ -1,0 +1,8 @@
+namespace Engine.Interface;
+
+/// <summary>The values index a vector's components.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Interface;
+
+/// <summary>Drawn sprites at the pixel sizes they were last shown in.</summary>
+internal sealed class SpriteCache
+{
+    private const int FramesKept = 3600;
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), (Texture Texture, long LastUse)> _textures = [];
+    private long _frame;
+    private float _scale;
+
+    /// <param name="units">The size to paint the sprite for, in interface units.</param>
+    public Texture Get(Sprite sprite, Vector2 units)
+    {
+        if (sprite.Texture is { } texture)
+            return texture;
+
+        var pixels = Vector2.Max(Vector2.Round(units * _scale), Vector2.One);
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, (sprite, width, height), out _);
+        entry = (entry.Texture ?? sprite.Rasterize(width, height, units), _frame);
+        return entry.Texture;
+    }
+
+    /// <summary>Once a frame, before any sprite is asked for.</summary>
+    public void DropUnused()
+    {
+        if (_scale != Canvas.Scale)
+            _textures.Clear();
+        _scale = Canvas.Scale;
+        if (++_frame % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var (key, entry) in _textures)
+        {
+            if (_frame - entry.LastUse > FramesKept)
+                _textures.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>Finds an installed face for every character.</summary>
+public sealed class FontLibrary
+{
+    private static readonly string[] MainFamilies = ["Roboto", "Segoe UI", "Helvetica Neue", "Noto Sans", "Arial", "DejaVu Sans"];
+
+    /// <summary>Tried before the system's choice, which may be a calligraphic face.</summary>
+    private static readonly string[] ScriptFamilies = ["Noto Sans Arabic", "Noto Sans Thai"];
+
+    private readonly Face?[] _mainFaces = new Face?[Enum.GetValues<FontWeight>().Length];
+    private readonly Dictionary<FontWeight, List<Face>> _fallbacks = [];
+    private readonly HashSet<int> _missing = [];
+
+    /// <summary>The English name of the language on show; Han characters differ in form between languages.</summary>
+    public string Language
+    {
+        get;
+        set
+        {
+            field = value;
+            _fallbacks.Clear();
+        }
+    } = "English";
+
+    private string[] Locale => Language switch
+    {
+        "Japanese" => ["ja"],
+        "Korean" => ["ko"],
+        _ => ["zh-CN"],
+    };
+
+    /// <exception cref="MissingFontException">The machine has no font at all.</exception>
+    public void Verify() => MainFace(FontWeight.Display);
+
+    /// <summary>The main face, with its empty box, when no font has the character.</summary>
+    internal Face FaceFor(int codePoint, FontWeight weight)
+    {
+        var main = MainFace(weight);
+        if (main.Has(codePoint) || _missing.Contains(codePoint))
+            return main;
+
+        if (!_fallbacks.TryGetValue(weight, out var fallbacks))
+            _fallbacks[weight] = fallbacks = [];
+        foreach (var known in fallbacks)
+        {
+            if (known.Has(codePoint))
+                return known;
+        }
+
+        if (FindFallback(codePoint, weight) is not { } found)
+        {
+            _missing.Add(codePoint);
+            return main;
+        }
+
+        fallbacks.Add(found);
+        return found;
+    }
+
+    private static Face? Match(string family, SKFontStyle style) => Face.Of(SKFontManager.Default.MatchFamily(family, style));
+
+    private Face? FindFallback(int codePoint, FontWeight weight)
+    {
+        var style = weight == FontWeight.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
+        return ScriptFamilies.Select(family => Match(family, style)).FirstOrDefault(face => face?.Has(codePoint) == true)
+            ?? Face.Of(SKFontManager.Default.MatchCharacter(null, style, Locale, codePoint));
+    }
+
+    private Face MainFace(FontWeight weight) => _mainFaces[(int)weight] ??= FindMainFace(weight);
+
+    private static Face FindMainFace(FontWeight weight)
+    {
+        var style = weight switch
+        {
+            FontWeight.Display => new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Italic),
+            FontWeight.Bold => SKFontStyle.Bold,
+            _ => new SKFontStyle(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright),
+        };
+        return MainFamilies.Select(family => Match(family, style)).FirstOrDefault(face => face is not null)
+            ?? Face.Of(SKTypeface.Default)
+            ?? throw new MissingFontException();
+    }
+}

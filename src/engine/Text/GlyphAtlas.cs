@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>White pictures of glyphs at the pixel sizes they are shown in, packed in rows onto shared textures.</summary>
+internal sealed class GlyphAtlas
+{
+    private const int PageSide = 512;
+
+    /// <summary>Sizes left behind by resizing the window pile up; past this many pages the atlas starts afresh.</summary>
+    private const int MostPages = 40;
+
+    /// <summary>Small text keeps its spacing by being painted at several positions within a pixel.</summary>
+    private const int Shifts = 3;
+    private const float LargestShiftedSize = 28;
+
+    private readonly Dictionary<(Face Face, ushort Id, float Size, int Shift), Entry> _entries = [];
+    private Texture? _page;
+    private int _pageCount;
+    private (int X, int Y, int Height) _row;
+
+    /// <param name="size">The em, in pixels.</param>
+    /// <param name="x">Where the pen stands, in pixels.</param>
+    /// <returns>The picture, with its box measured from the whole pixel below <paramref name="x"/> on the baseline.</returns>
+    public Entry Get(Face face, ushort id, float size, float x)
+    {
+        var shift = size > LargestShiftedSize ? 0 : (int)((x - MathF.Floor(x)) * Shifts);
+        var key = (face, id, MathF.Round(size * 2) / 2, shift);
+        if (!_entries.TryGetValue(key, out var entry))
+            _entries[key] = entry = Paint(face, id, key.Item3, (float)shift / Shifts);
+        return entry;
+    }
+
+    private Entry Paint(Face face, ushort id, float size, float shift)
+    {
+        using var font = new SKFont(face.Typeface, size) { Hinting = SKFontHinting.None };
+        using var outline = font.GetGlyphPath(id);
+        if (outline is null || outline.IsEmpty)
+            return default;
+
+        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 2, 1);
+        var (page, x, y) = Reserve(box.Width, box.Height);
+        page.Paint(canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(x - box.Left + shift, y - box.Top);
+            canvas.DrawPath(outline, paint);
+        });
+        var uv = new Area(new Vector2(x, y) / page.Size, new Vector2(x + box.Width, y + box.Height) / page.Size);
+        return new Entry(page, uv, new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
+    }
+
+    private (Texture Page, int X, int Y) Reserve(int width, int height)
+    {
+        if (width > PageSide / 2 || height > PageSide / 2)
+            return (new Texture(width, height), 0, 0);
+
+        if (_row.X + width > PageSide)
+            _row = (0, _row.Y + _row.Height, 0);
+        if (_page is null || _row.Y + height > PageSide)
+        {
+            if (++_pageCount % MostPages == 0)
+                _entries.Clear();
+            (_page, _row) = (new Texture(PageSide, PageSide), default);
+        }
+
+        var place = (_page, _row.X, _row.Y);
+        _row = (_row.X + width, _row.Y, Math.Max(_row.Height, height));
+        return place;
+    }
+
+    /// <param name="Page">Null for a glyph that draws nothing.</param>
+    public readonly record struct Entry(Texture? Page, Area Uv, Area Box);
+}
