@@ -1,0 +1,8 @@
+namespace Dal.Core;
+
+public interface ILogger
+{
+    void Error(string message);
+
+    void Info(string message);
+}

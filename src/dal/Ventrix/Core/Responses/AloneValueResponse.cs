@@ -1,0 +1,6 @@
+namespace Ventrix.Core;
+
+public class AloneValueResponse<T> : Response
+{
+    public T? Value { get; set; }
+}

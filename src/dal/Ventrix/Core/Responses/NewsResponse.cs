@@ -1,0 +1,5 @@
+using Ventrix.News;
+
+namespace Ventrix.Core;
+
+public sealed class NewsResponse : AloneValueResponse<NewsInfo>;
