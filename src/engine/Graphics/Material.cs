@@ -8,6 +8,8 @@ public sealed record Material
     /// <summary>For meshes whose light is baked into their colours.</summary>
     public static Material Unlit { get; } = new() { IsLit = false };
 
+    public string Name { get; init; } = "";
+
     public Color Tint { get; init; } = Color.White;
 
     public Texture? Texture { get; init; }

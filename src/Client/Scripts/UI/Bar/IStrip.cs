@@ -1,0 +1,6 @@
+namespace Client.UI.Bar;
+
+public interface IStrip
+{
+    void SetFillAmount(float value, float max);
+}

@@ -1,0 +1,6 @@
+namespace Client.UI.Bar;
+
+public interface IValue
+{
+    void SetText(float value, float max);
+}

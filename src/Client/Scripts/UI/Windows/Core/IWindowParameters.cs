@@ -1,0 +1,3 @@
+namespace Client.UI.Windows.Core;
+
+public interface IWindowParameters;

@@ -1,0 +1,7 @@
+namespace Client.Utils.Helpers;
+
+public enum SceneLoadMode : byte
+{
+    Single = 0,
+    Additive = 1,
+}

@@ -1,0 +1,7 @@
+namespace Client.Utils;
+
+public enum UnitsSystem : byte
+{
+    Metric = 0,
+    Imperial = 1,
+}

@@ -1,0 +1,5 @@
+using Engine.Input;
+
+namespace Orvane.DesignPatterns.SerializableTypes;
+
+public sealed record SerializableKeyValuePair<TKey, TValue>(TKey Key, TValue Value);

@@ -1,0 +1,15 @@
+using Engine.Interface;
+
+namespace Orvane.Extensions;
+
+public static class UIExtensions
+{
+    public static Sprite ToSprite(this Texture texture) => Sprite.Of(texture);
+
+    public static void SetupSlider(this Slider slider, float value, float min, float max) =>
+        (slider.Min, slider.Max, slider.Value) = (min, max, value);
+
+    public static void ForceRebuildLayout(this LayoutRect rect) => rect.LayOut();
+
+    public static Vector2 ScreenPositionToLocalPosition(this LayoutRect rect, Vector2 screenPoint) => rect.FromScreen(screenPoint);
+}
