@@ -24,6 +24,9 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     /// <summary>Which of the configuration's backend hosts is used, 1 to 4.</summary>
     public byte AspHost { get; init; } = 1;
 
+    /// <summary>A secret: it is never logged.</summary>
+    public string AdMediationKey { get; init; } = "";
+
     // The rest of the switches count in the development environment only.
     public bool SkipNewsInEditor { get; init; }
 

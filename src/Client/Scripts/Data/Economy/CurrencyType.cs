@@ -1,0 +1,7 @@
+namespace Client.Data;
+
+public enum CurrencyType : byte
+{
+    None = 0,
+    Soft = 1,
+}

@@ -1,0 +1,4 @@
+namespace Client.Gameplay.Car.Data;
+
+/// <summary>Multipliers that a car template may carry.</summary>
+public sealed class SerializableCarUpgrades : CommonCarUpgrades;

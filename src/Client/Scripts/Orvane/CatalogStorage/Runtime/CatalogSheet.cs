@@ -1,0 +1,4 @@
+namespace Client.Orvane.CatalogStorage;
+
+/// <param name="Asset">The sheet as CSV.</param>
+public sealed record CatalogSheet(string Name, string Asset);

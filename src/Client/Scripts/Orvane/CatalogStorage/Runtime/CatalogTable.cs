@@ -1,0 +1,17 @@
+namespace Client.Orvane.CatalogStorage;
+
+/// <summary>One storefront's sheets.</summary>
+public sealed class CatalogTable(IEnumerable<CatalogSheet> sheets)
+{
+    private readonly List<CatalogSheet> _sheets = [.. sheets];
+
+    /// <summary>A missing sheet is logged and reads as empty.</summary>
+    public string GetSheetData(string sheetName)
+    {
+        if (_sheets.Find(sheet => sheet.Name == sheetName) is { } found)
+            return found.Asset;
+
+        Log.Error($"[CatalogTable::GetSheetData] Sheet with name '{sheetName}' not found!");
+        return "";
+    }
+}

@@ -1,0 +1,3 @@
+namespace Client.Utils.References;
+
+public sealed record CarReferences(Sprite Icon);

@@ -1,0 +1,3 @@
+namespace Client.Utils.References;
+
+public sealed record MapReferences(SceneReference Scene, Sprite Icon);

@@ -1,0 +1,57 @@
+using Client.Gameplay.Car.Input;
+using Client.Utils.References;
+
+namespace Content;
+
+/// <summary>The tables through which the game reaches the content.</summary>
+public static class References
+{
+    public static TemplateReferences Templates() => new()
+    {
+    };
+
+    public static SceneReferences Scenes() => new()
+    {
+        Startup = new SceneReference("Startup"),
+        Lobby = new SceneReference("Lobby"),
+        Sandbox = new SceneReference("Sandbox"),
+        CarPhoto = new SceneReference("CarPhoto"),
+    };
+
+    public static LayersReferences LayerMasks() => new()
+    {
+        Data =
+        {
+            [Layer.Car] = Layers.Cars,
+            [Layer.Ground] = Layers.Ground,
+            [Layer.Obstacle] = LayerMask.Of(Layers.Barrier),
+        },
+    };
+
+    /// <summary>A thumb on either half of the screen steers; swipes count anywhere.</summary>
+    public static InputZonesReferences TouchZones() => new()
+    {
+        InputZones =
+        {
+            [InputZone.NitroSwipe] = new InputZoneData(Vector2.Zero, Vector2.One),
+            [InputZone.BrakeSwipe] = new InputZoneData(Vector2.Zero, Vector2.One),
+            [InputZone.MovementLeft] = new InputZoneData(Vector2.Zero, new Vector2(0.5f, 1)),
+            [InputZone.MovementRight] = new InputZoneData(new Vector2(0.5f, 0), Vector2.One),
+        },
+        ZonesColor = Color.Hex(0x30C0FF, 0.15f),
+        ZonesNamesColor = Color.White,
+        ZonesNamesLabelSize = 0.04f,
+    };
+
+    public static GizmosReferences Gizmos() => new()
+    {
+        Presets =
+        {
+            [GizmosPreset.MapBarrier] = new GizmosPresetData(Color.Hex(0xFF4040), IsWire: true),
+            [GizmosPreset.MapRoad] = new GizmosPresetData(Color.Hex(0xC0C0C0), IsWire: true),
+            [GizmosPreset.PlayerSpawnPoint] = new GizmosPresetData(Color.Hex(0x40FF60), IsWire: false),
+            [GizmosPreset.BotSpawnPoint] = new GizmosPresetData(Color.Hex(0xFFB020), IsWire: false),
+            [GizmosPreset.Effect] = new GizmosPresetData(Color.Hex(0xFF50E0), IsWire: true),
+        },
+    };
+}

@@ -1,0 +1,10 @@
+using Engine.Input;
+
+namespace Orvane.DataHandlers.PersistentTypes;
+
+public interface IPersistentType
+{
+    string Key { get; }
+
+    void SetDefault();
+}
