@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Drawing;
+
+/// <summary>What a camera sees of the running drawables, by blending and in drawing order.</summary>
+internal sealed class DrawQueue
+{
+    private readonly List<Entry>[] _items = [.. Enum.GetValues<Blending>().Select(_ => new List<Entry>())];
+
+    public ReadOnlySpan<Entry> this[Blending blending] => CollectionsMarshal.AsSpan(_items[(int)blending]);
+
+    public void Collect(Camera camera)
+    {
+        foreach (var items in _items)
+            items.Clear();
+
+        var frustum = new Frustum(camera.View * camera.Projection);
+        var eye = camera.Owner.Position;
+        foreach (var drawable in Roster<Drawable>.Current)
+        {
+            if (drawable.MeshFor(camera) is { Indices.Count: > 0 } mesh)
+                Consider(drawable, mesh, frustum, eye);
+        }
+
+        _items[(int)Blending.Opaque].Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+        _items[(int)Blending.Translucent].Sort(static (first, second) => second.Distance.CompareTo(first.Distance));
+    }
+
+    private void Consider(Drawable drawable, Mesh mesh, in Frustum frustum, Vector3 eye)
+    {
+        var placement = drawable.Placement;
+        var bounds = mesh.Bounds.Transformed(placement);
+        var gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+        if (gap > drawable.Reach || !frustum.MayShow(bounds))
+            return;
+
+        // Counting its size sends a backdrop that surrounds the camera behind the things in front of it.
+        var distance = gap + bounds.HalfSize.Length();
+        _items[(int)drawable.Material.Blending].Add(new Entry(mesh, drawable.Material, placement, distance));
+    }
+
+    public readonly record struct Entry(Mesh Mesh, Material Material, Matrix4x4 Placement, float Distance);
+}

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws the running App: the world, then the interface over it. All colour is premultiplied by its alpha.</summary>
+internal sealed class Renderer
+{
+    private readonly GL _gl;
+    private readonly WorldPass _world;
+    private readonly InterfacePass _interface;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _world = new WorldPass(gl);
+        _interface = new InterfacePass(gl);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void Draw()
+    {
+        var size = App.Current.Screen.Size;
+        _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        _world.Draw();
+        _interface.Draw(size);
+    }
+
+    /// <summary>What was drawn last and not yet presented.</summary>
+    public Texture ReadBack()
+    {
+        var size = App.Current.Screen.Size;
+        var picture = new Texture((int)size.X, (int)size.Y);
+        var stride = picture.Width * 4;
+        for (var row = 0; row < picture.Height; row++)
+        {
+            var pixels = picture.Pixels.AsSpan(row * stride, stride);
+            _gl.ReadPixels(0, picture.Height - 1 - row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            picture.Pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+}

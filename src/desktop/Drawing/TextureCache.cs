@@ -1,0 +1,34 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <param name="isForWorld">World textures repeat and are seen from afar; the interface's are shown once, near their own size.</param>
+internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : GpuCache<Texture, uint>(idleLimit)
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL _gl = gl;
+    private readonly bool _isForWorld = isForWorld;
+
+    public void Bind(Texture texture) => _gl.BindTexture(Target, CopyOf(texture, texture.Version));
+
+    protected override uint Create() => _gl.GenTexture();
+
+    protected override void Upload(Texture source, uint copy, bool isRenewal)
+    {
+        _gl.BindTexture(Target, copy);
+        _gl.TexImage2D<byte>(
+            Target, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        if (_isForWorld)
+            _gl.GenerateMipmap(Target);
+
+        var filter = source.IsPointFiltered ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = _isForWorld ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        _gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)filter);
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(_isForWorld ? GLEnum.LinearMipmapNearest : filter));
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    protected override void Delete(uint copy) => _gl.DeleteTexture(copy);
+}

@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Clears the frame and draws what the current camera sees.</summary>
+internal sealed class WorldPass(GL gl)
+{
+    /// <summary>World units; keeps a flat shadow above ground that curves a little.</summary>
+    private const float ShadowLift = 0.02f;
+
+    /// <summary>The least sine of the sun's height over a shadow's ground; a lower sun would stretch it without end.</summary>
+    private const float LowestSun = 0.15f;
+
+    private static readonly Material SkyMaterial = new() { IsLit = false, IsFogged = false };
+    private static readonly Material ShadowMaterial = new() { IsLit = false, IsTwoSided = true, Blending = Blending.Decal };
+
+    private readonly GL _gl = gl;
+    private readonly MeshPainter _painter = new(gl);
+    private readonly DrawQueue _queue = new();
+    private readonly Atmosphere _defaultAtmosphere = new();
+    private (Atmosphere Atmosphere, Mesh Dome)? _sky;
+    private int _sceneHandle;
+
+    public void Draw()
+    {
+        ForgetLastScene();
+        var atmosphere = Atmosphere.Current ?? _defaultAtmosphere;
+        if (Camera.Current is not { } camera)
+        {
+            Clear(Color.Black);
+            return;
+        }
+
+        Clear(atmosphere.Horizon);
+        _queue.Collect(camera);
+        _painter.BeginFrame(camera, atmosphere);
+
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.Blend);
+        DrawAll(Blending.Opaque);
+        DrawSky(camera, atmosphere);
+
+        _gl.DepthMask(false);
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(-2, -4);
+        DrawAll(Blending.Decal);
+        DrawShadows(atmosphere);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+
+        DrawAll(Blending.Translucent);
+        DrawAll(Blending.Additive);
+    }
+
+    private void ForgetLastScene()
+    {
+        var handle = App.Current.Stage.Active.Handle;
+        if (handle != _sceneHandle)
+            _painter.DropAll();
+        _sceneHandle = handle;
+    }
+
+    private void Clear(Color color)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.R, color.G, color.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void DrawAll(Blending blending)
+    {
+        foreach (ref readonly var item in _queue[blending])
+            _painter.Draw(item.Mesh, item.Material, item.Placement);
+    }
+
+    /// <summary>At the farthest depth and after everything solid, so that only the sky that shows is shaded.</summary>
+    private void DrawSky(Camera camera, Atmosphere atmosphere)
+    {
+        if (_sky?.Atmosphere != atmosphere)
+            _sky = (atmosphere, SkyDome.Of(atmosphere));
+
+        _gl.DepthRange(1.0, 1.0);
+        _painter.Draw(_sky.Value.Dome, SkyMaterial, Matrix4x4.CreateScale(camera.Far / 2) * Matrix4x4.CreateTranslation(camera.Owner.Position));
+        _gl.DepthRange(0.0, 1.0);
+    }
+
+    /// <summary>The stencil lets each pixel be darkened once, however many faces and casters fall on it.</summary>
+    private void DrawShadows(Atmosphere atmosphere)
+    {
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(StencilFunction.Equal, 0, byte.MaxValue);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        foreach (var shadow in Roster<GroundShadow>.Current)
+        {
+            var owner = shadow.Owner;
+            var ground = Plane.Normalize(shadow.Ground ?? new Plane(owner.Up, -Vector3.Dot(owner.Up, owner.Position)));
+            var sunHeight = Vector3.Dot(ground.Normal, atmosphere.ToSun);
+            if (shadow.Strength <= 0 || sunHeight < LowestSun)
+                continue;
+
+            // Divided so that w stays 1, which the fog's depth relies on.
+            var flatten = Matrix4x4.CreateShadow(atmosphere.ToSun, ground with { D = ground.D - ShadowLift }) * (1 / sunHeight);
+            var color = atmosphere.Shadow.WithAlpha(atmosphere.Shadow.A * shadow.Strength);
+            _painter.Draw(shadow.Caster, ShadowMaterial, owner.LocalToWorld * flatten, color);
+        }
+
+        _gl.Disable(EnableCap.StencilTest);
+    }
+}

@@ -1,0 +1,91 @@
+using Desktop.Drawing;
+using Desktop.Windowing;
+using Engine.Text;
+
+namespace Desktop;
+
+/// <summary>Runs an <see cref="Engine.App"/> in a window: feeds it the player's input and shows what it holds.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly EventPump _events;
+    private readonly Renderer _renderer;
+
+    /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
+    /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
+    public GameHost(Surroundings surroundings, Action<App> compose)
+    {
+        NativeHeap.KeepFreedMemory();
+        _window = new GameWindow();
+        App = new App(surroundings);
+        try
+        {
+            VerifyFonts();
+            Log.Info($"Drawing with {_window.RendererName}");
+            _events = new EventPump(_window, App);
+            _renderer = new Renderer(_window.Gl);
+            App.Screen.Size = _window.PixelSize;
+            compose(App);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public App App { get; }
+
+    /// <summary>Plays at the App's own pace until it quits.</summary>
+    /// <returns>The exit code.</returns>
+    public int Run()
+    {
+        var pacer = new FramePacer();
+        while (App.ExitCode is null)
+        {
+            _window.IsSynchronised = App.VerticalSync;
+            RunFrame();
+            pacer.Wait(App.FrameRateCap);
+        }
+
+        return App.ExitCode.Value;
+    }
+
+    /// <summary>Runs and shows one frame, without waiting for the next one's time.</summary>
+    public void RunFrame()
+    {
+        _events.Pump();
+        App.Screen.Size = _window.PixelSize;
+        App.RunFrame();
+        if (_window.IsMinimised)
+            return;
+
+        Log.Guard(_renderer, static renderer => renderer.Draw());
+        _window.Present();
+    }
+
+    /// <summary>Draws the App as it stands and gives the picture.</summary>
+    public Texture Capture()
+    {
+        _renderer.Draw();
+        return _renderer.ReadBack();
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        _window.Dispose();
+    }
+
+    private static void VerifyFonts()
+    {
+        try
+        {
+            App.Shared<FontLibrary>().Verify();
+        }
+        catch (MissingFontException missing)
+        {
+            throw new LaunchException(missing.Message);
+        }
+    }
+}

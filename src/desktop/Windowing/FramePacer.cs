@@ -1,0 +1,20 @@
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+/// <summary>Sleeps frames out to an even rate. A late frame is not made up for by hurrying the next ones.</summary>
+internal sealed class FramePacer
+{
+    private const int DefaultRate = 60;
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    private ulong _due = SDL_GetTicksNS();
+
+    /// <param name="rate">Frames a second; 0 for the default.</param>
+    public void Wait(int rate)
+    {
+        var now = SDL_GetTicksNS();
+        _due = Math.Max(now, _due + NanosecondsPerSecond / (ulong)(rate > 0 ? rate : DefaultRate));
+        SDL_DelayNS(_due - now);
+    }
+}
