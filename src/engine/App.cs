@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Platform;
+using Engine.Platform.Services;
 using Engine.Tweening;
 
 namespace Engine;
@@ -37,6 +38,8 @@ public sealed class App : IDisposable
     public IKeyValueStore Store => _surroundings.Store;
 
     public IHttp Http => _surroundings.Http;
+
+    public PlatformServices Services => _surroundings.Services;
 
     /// <summary>The only source of chance, so that a seed repeats a whole run.</summary>
     public Random Random { get; }

@@ -1,5 +1,7 @@
+using Desktop.Services;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Platform.Services;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Harness;
@@ -12,10 +14,14 @@ public class TestApp : IDisposable
 
     private readonly Surroundings _surroundings;
 
-    public TestApp(IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1)
+    public TestApp(IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1, PlatformServices? services = null)
     {
         Device = device ?? new TestDevice();
-        _surroundings = new Surroundings(Time, Device, store ?? new MemoryStore(), http ?? new NoNetwork(), Log) { Seed = seed };
+        _surroundings = new Surroundings(Time, Device, store ?? new MemoryStore(), http ?? new NoNetwork(), Log)
+        {
+            Services = services ?? StandIns.Create(() => Phone),
+            Seed = seed,
+        };
         App = new App(_surroundings);
     }
 
@@ -24,6 +30,9 @@ public class TestApp : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
 
     public TestDevice Device { get; }
+
+    /// <summary>What the stand-ins answer about privacy options and installed packages.</summary>
+    public StandInSettings Phone { get; set; } = StandInSettings.Default;
 
     public TestLog Log { get; } = new();
 

@@ -11,6 +11,11 @@ public sealed class InputHub
     private readonly Queue<InputEvent> _posted = [];
     private readonly HashSet<Key> _heldKeys = [];
     private ImmutableArray<Action<InputEvent>> _listeners = [];
+    private Action<InputEvent>? _holder;
+    private bool _isButtonHeld;
+
+    /// <summary>Raised with every event, reserved or not, before the listeners hear it: the interface's way in.</summary>
+    internal event Action<InputEvent>? Arrived;
 
     /// <summary>Raised every frame, after its events.</summary>
     internal event Action? Dispatched;
@@ -20,11 +25,13 @@ public sealed class InputHub
     /// <summary>How far the pointer has moved in this frame.</summary>
     public Vector2 PointerDelta { get; private set; }
 
-    public bool IsPointerDown { get; private set; }
+    public bool IsPointerDown => _isButtonHeld && !IsReserved;
+
+    public bool IsReserved => _holder is not null;
 
     public Vector3 Acceleration { get; private set; }
 
-    public bool IsDown(Key key) => _heldKeys.Contains(key);
+    public bool IsDown(Key key) => _heldKeys.Contains(key) && !IsReserved;
 
     public void Post(InputEvent happened) => _posted.Enqueue(happened);
 
@@ -32,6 +39,14 @@ public sealed class InputHub
     public void Listen(Action<InputEvent> listener) => _listeners = _listeners.Add(listener);
 
     public void StopListening(Action<InputEvent> listener) => _listeners = _listeners.Remove(listener);
+
+    /// <summary>
+    /// Keeps keys and pointer from the game: nothing reads as held, and presses go to the holder in place of the listeners.
+    /// Releases still reach those, so that nothing sticks. The interface keeps the pointer; the holder covers what it must not reach.
+    /// </summary>
+    public void Reserve(Action<InputEvent> holder) => _holder = holder;
+
+    public void EndReservation() => _holder = null;
 
     internal void Dispatch()
     {
@@ -46,14 +61,14 @@ public sealed class InputHub
         switch (happened.Kind)
         {
             case InputKind.Key when !(happened.IsOn ? _heldKeys.Add(happened.Key) : _heldKeys.Remove(happened.Key)):
-            case InputKind.PointerButton when happened.IsOn == IsPointerDown:
+            case InputKind.PointerButton when happened.IsOn == _isButtonHeld:
                 return;
             case InputKind.PointerButton:
-                IsPointerDown = happened.IsOn;
+                _isButtonHeld = happened.IsOn;
                 PointerPosition = happened.Position;
                 break;
             case InputKind.PointerMove:
-                PointerDelta += happened.Position - PointerPosition;
+                PointerDelta += IsReserved ? Vector2.Zero : happened.Position - PointerPosition;
                 PointerPosition = happened.Position;
                 break;
             case InputKind.Acceleration:
@@ -77,7 +92,16 @@ public sealed class InputHub
     /// <summary>To the listeners of the moment: a change of the list takes effect from the next event.</summary>
     private void Announce(InputEvent happened)
     {
+        var isPress = happened is { Kind: InputKind.Key or InputKind.PointerButton, IsOn: true };
+        var isReservable = isPress || happened.Kind is InputKind.PointerMove or InputKind.Wheel;
+        if (isPress)
+            Log.Guard(happened, _holder);
+
+        Log.Guard(happened, Arrived);
         foreach (var listener in _listeners)
-            Log.Guard(happened, listener);
+        {
+            if (!(isReservable && IsReserved))
+                Log.Guard(happened, listener);
+        }
     }
 }

@@ -15,7 +15,7 @@ internal sealed class PointerRouter
 
     public PointerRouter()
     {
-        _input.Listen(Take);
+        _input.Arrived += Take;
         _input.Dispatched += LetGoOfHidden;
     }
 

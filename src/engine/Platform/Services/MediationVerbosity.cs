@@ -1,0 +1,7 @@
+namespace Engine.Platform.Services;
+
+public enum MediationVerbosity
+{
+    Quiet,
+    Verbose,
+}
