@@ -1,3 +1,10 @@
+using Client.Data.Catalogs;
+using Client.Gameplay.Car;
+using Client.Orvane.CatalogStorage;
+using Client.Utils.References;
+using Content;
+using Content.Catalogs;
+
 namespace Client.Tests.Data;
 
 public sealed class CatalogTests : IDisposable

@@ -1,3 +1,14 @@
+using Client.Data;
+using Client.Data.Catalogs;
+using Client.Data.User;
+using Client.Gameplay.Car.Data;
+using Client.Others;
+using Client.Others.Notification;
+using Client.Utils.Helpers;
+using Content;
+using Engine.Interface;
+using Orvane.DataHandlers;
+
 namespace Client.Tests.Data;
 
 public sealed class PlayerStateTests : IDisposable

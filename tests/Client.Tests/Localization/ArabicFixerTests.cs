@@ -1,4 +1,6 @@
 using System.Text;
+using Client.Orvane.Localization;
+using Client.Utils.Extensions;
 
 namespace Client.Tests.Localization;
 

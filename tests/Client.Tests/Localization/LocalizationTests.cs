@@ -1,3 +1,8 @@
+using Client.Orvane.Localization;
+using Content;
+using Engine.Interface;
+using Engine.Text;
+
 namespace Client.Tests.Localization;
 
 public sealed class LocalizationTests : IDisposable

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Engine.Platform;
+using Orvane.DataHandlers;
+using Orvane.DataHandlers.PersistentTypes;
 
 namespace Framework.Tests.DataHandlers;
 

@@ -1,3 +1,4 @@
+using Client.Audio;
 using Client.Gameplay.Car.Input;
 using Client.Orvane.Localization;
 using Client.Utils;
@@ -42,12 +43,20 @@ public sealed class UserOptions : Singleton<UserOptions>
         SoundsVolume = new PersistentFloat("sounds_volume", handler, 1);
 
         Language.Changed += ApplyLanguage;
+        MusicVolume.Changed += ApplyMusicVolume;
+        SoundsVolume.Changed += ApplySoundsVolume;
     }
 
     public void ApplyOptions()
     {
         ApplyLanguage(Language.Value);
+        ApplyMusicVolume(MusicVolume.Value);
+        ApplySoundsVolume(SoundsVolume.Value);
     }
 
     private static void ApplyLanguage(string language) => LocalizationController.Language.Value = language;
+
+    private static void ApplyMusicVolume(float volume) => AudioController.Instance.MusicMixer.SetVolume(volume);
+
+    private static void ApplySoundsVolume(float volume) => AudioController.Instance.SoundsMixer.SetVolume(volume);
 }

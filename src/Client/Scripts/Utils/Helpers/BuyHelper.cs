@@ -1,0 +1,43 @@
+using System.Globalization;
+using Client.Data;
+using Client.Orvane.Advertising;
+using Client.Orvane.Localization;
+using Client.UI;
+using Client.UI.Windows.Core;
+using Client.UI.Windows.View.Shop;
+
+namespace Client.Utils.Helpers;
+
+/// <summary>Takes every payment. Granting what was bought is left to the caller.</summary>
+public static class BuyHelper
+{
+    /// <param name="success">Runs once the price is paid, which for an advertisement is some frames later.</param>
+    public static void TryBuy(IPriceable priceable, Action? success)
+    {
+        switch (priceable.PriceType)
+        {
+            case PriceType.Soft when CurrenciesHelper.TrySpend(CurrencyType.Soft, priceable.PriceValue):
+            case PriceType.RateUs:
+                success?.Invoke();
+                break;
+            case PriceType.Soft:
+                GlobalMessage.Instance.ShowForced(LocalizationController.Get("ui.not-enough-coins"));
+                WindowsController.Instance.Show(WindowType.Shop, new ShopParameters(ShopTabType.SoftPacks));
+                break;
+            case PriceType.Ads:
+                AdvertisingViewer.Instance.ShowReward(success, null);
+                break;
+            default:
+                Log.Error($"[BuyHelper::Buy] Handler for type {priceable.PriceType} not defined!");
+                break;
+        }
+    }
+
+    public static string GetPriceText(IPriceable priceable) => priceable.PriceType switch
+    {
+        PriceType.Soft => string.Create(CultureInfo.InvariantCulture, $"{priceable.PriceValue} {TextAtlasHelper.Soft}"),
+        PriceType.Ads => $"{TextAtlasHelper.Ads} {LocalizationController.Get("ui.free")}",
+        PriceType.RateUs => LocalizationController.Get("ui.rateUs"),
+        _ => "",
+    };
+}
