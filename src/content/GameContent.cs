@@ -1,5 +1,6 @@
 using Client.Utils.References;
 using Content.Catalogs;
+using Engine.Sketching;
 using Orvane.Configs;
 using Orvane.Extensions;
 
@@ -22,5 +23,8 @@ public static class GameContent
         Assets.Register(References.TouchZones);
         Assets.Register(References.Gizmos);
         Assets.Register(() => new CarAIReferences());
+
+        if (App.Current.Device.IsDevelopment)
+            App.Current.Stage.Lasting.Add(new SceneObject("Gizmos").With(new Sketchpad()));
     }
 }
