@@ -1,6 +1,7 @@
 using Client.Utils.References;
 using Content.Catalogs;
 using Engine.Sketching;
+using Content.Screens;
 using Orvane.Configs;
 using Orvane.Extensions;
 
@@ -15,6 +16,7 @@ public static class GameContent
         Dal.Settings.Reset();
         App.Current.Resources.Register(GameSettings.ResourceName, settings.ToGameSettings);
 
+        WindowCatalog.Install();
         Assets.Register(Sheets.References);
         Assets.Register(Translations.Settings);
         Assets.Register(References.Templates);

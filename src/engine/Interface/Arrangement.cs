@@ -30,7 +30,7 @@ public abstract class Arrangement : SceneComponent, IHasNaturalSize
         _items.Clear();
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i] is LayoutRect { IsActive: true, IsFloating: false } item)
+            if (Owner.Children[i] is LayoutRect { IsActive: true, IsFloating: false, IsDoomed: false } item)
                 _items.Add(item);
         }
 

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Client.Orvane.Localization;
+using Engine.Interface;
+
+namespace Client.UI.Labels;
+
+public static class LabelExtensions
+{
+    private const int LongestNumberText = 64;
+
+    /// <summary>Shows a number without making a string.</summary>
+    public static void SetNumber(this Label label, int number, string? format = null, ReadOnlySpan<char> suffix = default)
+    {
+        Span<char> text = stackalloc char[LongestNumberText];
+        number.TryFormat(text, out var length, format, CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[length..]);
+        label.SetText(text[..(length + suffix.Length)]);
+    }
+
+    /// <summary>Shows hours, minutes and seconds; whole days are left out.</summary>
+    public static void SetTime(this Label label, TimeSpan time) => label.Text = time.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>Writes the text now, and again at every change of language for as long as the label exists.</summary>
+    public static void FollowLanguage(this Label label, Func<string> text)
+    {
+        label.Text = text();
+        label.With(new LanguageFollower(label, text));
+    }
+
+    private sealed class LanguageFollower(Label label, Func<string> text) : SceneComponent
+    {
+        protected override void OnWake()
+        {
+            LocalizationController.Language.Changed += OnLanguageChanged;
+            label.Text = text();
+        }
+
+        protected override void OnDestroyed() => LocalizationController.Language.Changed -= OnLanguageChanged;
+
+        private void OnLanguageChanged(string language) => label.Text = text();
+    }
+}

@@ -1,0 +1,43 @@
+using Client.Orvane.Advertising;
+using Client.UI.Buttons;
+using Client.UI.Labels;
+using Client.UI.Windows.Core;
+using Client.Utils;
+using Client.Utils.Helpers;
+using Engine.Interface;
+using Orvane.Extensions;
+
+namespace Client.UI.Windows.View;
+
+public sealed class ResultWindow(Label placeLabel, RewardsContainer container, CommonButton leaveButton, CommonButton restartButton)
+    : WindowParameterized<ResultParameters>
+{
+    private const int SuffixSize = 40;
+    private const string SuffixColor = "#27DBFE";
+
+    private readonly Label _placeLabel = placeLabel;
+    private readonly RewardsContainer _container = container;
+    private readonly CommonButton _leaveButton = leaveButton;
+    private readonly CommonButton _restartButton = restartButton;
+
+    public override void Init()
+    {
+        base.Init();
+        _leaveButton.Clicked += () => AdvertisingViewer.Instance.ShowInter(GameplayLoadHelper.LoadLobby);
+        _restartButton.Clicked += () => AdvertisingViewer.Instance.ShowInter(GameplayLoadHelper.LoadRandomMap);
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        PauseController.Pause();
+        _placeLabel.SetNumber(Parameters.Place, suffix: $"/{Parameters.MaxPlace}".ReSize(SuffixSize).Colorize(SuffixColor));
+        _container.ShowRewardsDelayed(Parameters.Rewards);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        PauseController.UnPause();
+    }
+}

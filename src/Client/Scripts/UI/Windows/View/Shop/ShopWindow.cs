@@ -1,0 +1,6 @@
+using Client.UI.Windows.Tab;
+
+namespace Client.UI.Windows.View.Shop;
+
+public sealed class ShopWindow(Dictionary<ShopTabType, WindowTabulatedPair<ShopTabType, ShopParameters>> pairs)
+    : WindowTabulated<ShopTabType, ShopParameters>(pairs);

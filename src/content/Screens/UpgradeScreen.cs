@@ -1,0 +1,45 @@
+using Client.UI;
+using Client.UI.Windows.View.Upgrade;
+using Content.Theme;
+using Engine.Interface;
+
+namespace Content.Screens;
+
+public static class UpgradeScreen
+{
+    public static UpgradeWindow Create()
+    {
+        var name = Ui.Heading(64).Leftward().Shadowed().Sized(560, 78).At(Anchor.BottomLeft, 48, 70);
+        var stripe = Ui.Image(Plates.White).Sized(22, 54).At(Anchor.BottomLeft, 20, 82);
+        var rarity = Ui.Segments(like: stripe, gap: 3).Sized(250, 16).At(Anchor.BottomLeft, 46, 46);
+        var velocity = Track(Icons.Gauge, Texts.TopSpeed);
+        var acceleration = Track(Icons.Boost, Texts.Acceleration);
+        var mobility = Track(Icons.Steering, Texts.Handling);
+        var nitro = Track(Icons.Bolt, Texts.Nitro);
+
+        return Ui.Screen(
+                backdrop: null,
+                Ui.TopBar(Ui.Heading(Texts.Upgrade, 38), Ui.CoinCounter()),
+                stripe,
+                name,
+                rarity,
+                Ui.Column(velocity, acceleration, mobility, nitro).At(Anchor.Right, Ui.Margin, -30))
+            .With(new UpgradeWindow(name, new RarityView(stripe, rarity), velocity, acceleration, mobility, nitro));
+    }
+
+    private static UpgradeItemView Track(Sprite icon, TextKey title)
+    {
+        var marks = Ui.Marks().Filling(3, 0, 3, 0);
+        var bar = Ui.Bar(Palette.Cyan).Sized(266, 24).At(Anchor.Left, 88, -22).Holding(marks);
+        var maxed = Ui.Done(Texts.Max).Sized(152, 60).At(Anchor.Right, 18);
+        var buy = Ui.BuyButton().Sized(156, 62).At(Anchor.Right, 16);
+        return Ui.Image(Plates.Panel).Blocking().Named(title.Name).Sized(540, 118)
+            .Holding(
+                Ui.Icon(icon, 48).Colored(Palette.Cyan).At(Anchor.Left, 22),
+                Ui.Heading(title, 26).Leftward().Sized(262, 36).At(Anchor.Left, 92, 18),
+                bar,
+                maxed,
+                buy)
+            .With(new UpgradeItemView(marks, bar, buy, maxed.Owner));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Content.Theme;
+
+public sealed record ButtonKind(Sprite Plate, Color Ink)
+{
+    /// <summary>A screen's one main action.</summary>
+    public static ButtonKind Primary { get; } = new(Plates.Primary, Palette.Night);
+
+    public static ButtonKind Secondary { get; } = new(Plates.Secondary, Palette.Night);
+
+    public static ButtonKind Free { get; } = new(Plates.Free, Palette.Night);
+
+    public static ButtonKind Plain { get; } = new(Plates.Plain, Color.White);
+
+    /// <summary>Over the race.</summary>
+    public static ButtonKind Smoked { get; } = new(Plates.Smoked, Color.White);
+}

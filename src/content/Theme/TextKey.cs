@@ -1,0 +1,8 @@
+using System.Runtime.CompilerServices;
+using Engine.Input;
+
+namespace Content.Theme;
+
+/// <summary>A row of the translation table.</summary>
+/// <param name="Name">Names the control that shows the text.</param>
+public sealed record TextKey(string Key, [CallerMemberName] string Name = "");
