@@ -1,0 +1,3 @@
+namespace Content.Tracks;
+
+public readonly record struct Pose(Vector3 Position, Quaternion Rotation);

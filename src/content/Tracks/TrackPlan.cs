@@ -1,0 +1,22 @@
+namespace Content.Tracks;
+
+/// <summary>All that is written by hand about a track; a <see cref="Course"/> derives the rest.</summary>
+public sealed class TrackPlan
+{
+    public required string SceneName { get; init; }
+
+    /// <summary>The colours of the track's icon, as 0xRRGGBB.</summary>
+    public (uint Sky, uint Horizon, uint Land) Postcard { get; init; }
+
+    /// <summary>In driving order. The first is the start line, level with the last and the second so that the grid is flat.</summary>
+    public required IReadOnlyList<Corner> Corners { get; init; }
+
+    /// <summary>Where the road is not asphalt, with the layer of <see cref="Layers.Ground"/> that it is.</summary>
+    public IReadOnlyList<(Stretch Stretch, int Layer)> Surfaces { get; init; } = [];
+
+    /// <summary>Distances from the start line to the lips of ramps; each needs a straight to land on.</summary>
+    public IReadOnlyList<float> Jumps { get; init; } = [];
+
+    /// <summary>Where the land is not raised to meet the road.</summary>
+    public IReadOnlyList<Stretch> Bridges { get; init; } = [];
+}
