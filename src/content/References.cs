@@ -1,5 +1,6 @@
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
+using Content.Tracks;
 
 namespace Content;
 
@@ -8,6 +9,8 @@ public static class References
 {
     public static TemplateReferences Templates() => new()
     {
+        Maps = TrackList.ById.ToDictionary(
+            track => track.Key, track => new MapReferences(new SceneReference(track.Value.SceneName), MapIcon.Of(track.Value))),
     };
 
     public static SceneReferences Scenes() => new()
