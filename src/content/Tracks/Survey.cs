@@ -61,7 +61,7 @@ internal static class Survey
         return
         [
             corner.Point - entering * (cut + 1),
-            .. Enumerable.Range(1, Steps - 1).Select(i => hub + Rotations.About(Directions.Up, side * degrees * i / Steps).Turn(spoke)),
+            .. Enumerable.Range(0, Steps + 1).Select(i => hub + Rotations.About(Directions.Up, side * degrees * i / Steps).Turn(spoke)),
             corner.Point + leaving * (cut + 1),
         ];
     }

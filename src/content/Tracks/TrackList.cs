@@ -29,7 +29,7 @@ public static class TrackList
             new(0, -118, 22, 10),
         ],
         Surfaces = [(new(372, 428), Layers.Planks), (new(470, 660), Layers.Dirt)],
-        Jumps = [122],
+        Jumps = [116],
         Bridges = [new(372, 428)],
     };
 
