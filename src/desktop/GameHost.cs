@@ -1,4 +1,5 @@
 using Desktop.Drawing;
+using Desktop.Sound;
 using Desktop.Windowing;
 using Engine.Text;
 
@@ -10,6 +11,7 @@ public sealed class GameHost : IDisposable
     private readonly GameWindow _window;
     private readonly EventPump _events;
     private readonly Renderer _renderer;
+    private readonly Speakers _speakers;
 
     /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
     /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
@@ -18,6 +20,7 @@ public sealed class GameHost : IDisposable
         NativeHeap.KeepFreedMemory();
         _window = new GameWindow();
         App = new App(surroundings);
+        _speakers = new Speakers();
         try
         {
             VerifyFonts();
@@ -57,6 +60,7 @@ public sealed class GameHost : IDisposable
         _events.Pump();
         App.Screen.Size = _window.PixelSize;
         App.RunFrame();
+        Log.Guard(_speakers, static speakers => speakers.TopUp());
         if (_window.IsMinimised)
             return;
 
@@ -74,6 +78,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        _speakers.Dispose();
         _window.Dispose();
     }
 

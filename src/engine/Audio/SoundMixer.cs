@@ -1,10 +1,52 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Audio;
 
-/// <summary>The game's sound channels, by name.</summary>
+/// <summary>
+/// The App's sound: its channels, which outlive scenes, and the sum of all that is playing. Sound moves on only as the
+/// host asks for it, so a game without a sound device spends nothing on it.
+/// </summary>
 public sealed class SoundMixer
 {
+    public const int SampleRate = 48_000;
+
+    private const int VoiceCount = 48;
+    private const int BlockFrames = 512;
+
+    /// <summary>The golden ratio spreads any number of entries evenly; cars that share a loop would else sound as one.</summary>
+    private const double LoopEntryStep = 0.618034;
+
     private readonly Dictionary<string, MixerChannel> _channels = [];
+    private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Vector2[] _scratch = new Vector2[BlockFrames];
+    private readonly Limiter _limiter = new();
+    private double _loopEntry;
+
+    /// <summary>A frame is one sample for each ear.</summary>
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>Made when it is first named.</summary>
     public MixerChannel Channel(string name) => _channels.TryGetValue(name, out var known) ? known : _channels[name] = new MixerChannel();
+
+    /// <summary>Overwrites the buffer with the next stretch of sound, left and right samples in turn.</summary>
+    public void Mix(Span<float> interleaved)
+    {
+        var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
+        frames.Clear();
+        for (var done = 0; done < frames.Length; done += BlockFrames)
+        {
+            var block = frames.Slice(done, Math.Min(BlockFrames, frames.Length - done));
+            foreach (var voice in _voices)
+                voice.AddTo(block, _scratch.AsSpan(0, block.Length));
+        }
+
+        _limiter.Apply(frames);
+    }
+
+    /// <summary>With every voice busy the new sound is dropped; nobody would hear it.</summary>
+    internal void Start(SoundEmitter emitter, SoundClip clip, float volumeScale, bool isLooping)
+    {
+        _loopEntry = (_loopEntry + LoopEntryStep) % 1;
+        Array.Find(_voices, static voice => voice.IsFree)?.Start(emitter, clip, volumeScale, isLooping ? _loopEntry : null);
+    }
 }

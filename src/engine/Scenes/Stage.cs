@@ -20,6 +20,9 @@ public sealed class Stage
     /// <summary>The objects that outlive scene loads.</summary>
     public Scene Lasting { get; } = new("Lasting", handle: 0, isLoaded: true);
 
+    /// <summary>The next frame will build a scene, and so take long.</summary>
+    public bool IsLoading => _loads.Count > 0;
+
     public void Register(string name, Action<Scene> build) => _builders[name] = build;
 
     /// <summary>Loads a scene at the start of the next frame, so the frame that asks is still finished and drawn.</summary>

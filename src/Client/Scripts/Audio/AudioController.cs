@@ -48,10 +48,7 @@ public sealed class AudioController(
 
     public void PlayOneShot(SoundClip? clip, float volumeScale)
     {
-        if (clip is null)
-            return;
-
-        (_oneShotSource.Clip, _oneShotSource.Volume) = (clip, volumeScale);
-        _oneShotSource.Play();
+        if (clip is not null)
+            _oneShotSource.PlayOnce(clip, volumeScale);
     }
 }
