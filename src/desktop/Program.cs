@@ -1,1 +1,26 @@
-return 0;
+using Content;
+using Desktop;
+using Desktop.Machine;
+
+return CommandLine.Run(args, Play, Console.Error);
+
+static int Play(LaunchOptions options)
+{
+    var settings = options.LoadSettings();
+    var time = TimeProvider.System;
+    using var folder = new DataFolder(options.DataPath);
+    using var log = new LogFile(folder.LogPath, time, options.EchoesLog ? Console.Out : null);
+    using var store = new SqliteStore(folder.SavePath, log, time);
+    using var http = new NetworkHttp();
+    var device = new DesktopDevice
+    {
+        Id = folder.LoadDeviceId(log),
+        DataFolder = folder.Root,
+        IsMobile = options.IsTouch,
+        IsDevelopment = settings.IsDevelopment,
+    };
+
+    var surroundings = new Surroundings(time, device, store, http, log);
+    using var host = new GameHost(surroundings, _ => GameContent.Install(settings));
+    return host.Run();
+}

@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+
+var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line of key=value pairs.")
+{
+};
+return modes.Parse(args).Invoke();
