@@ -1,5 +1,6 @@
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
+using Content.Effects;
 using Content.Tracks;
 
 namespace Content;
@@ -11,6 +12,12 @@ public static class References
     {
         Maps = TrackList.ById.ToDictionary(
             track => track.Key, track => new MapReferences(new SceneReference(track.Value.SceneName), MapIcon.Of(track.Value))),
+        NitroEffects = { [1] = NitroFlames.Blue },
+        TireSmokeEffects = { [1] = TireEffects.Smoke },
+        TireTraceEffects = { [1] = TireEffects.Marks },
+        CameraWindEffects = { [1] = CameraWind.Streaks },
+        CarAppearanceEffect = { [1] = CarAppearance.Flourish },
+        CollisionEffects = { [1] = [Sparks.Shower, Sparks.WithChips] },
     };
 
     public static SceneReferences Scenes() => new()

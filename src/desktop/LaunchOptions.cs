@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Content;
 using Desktop.Machine;
+using Desktop.Services;
 
 namespace Desktop;
 
@@ -17,6 +18,22 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
         return WebAddress.TryParse(Server, out var address)
             ? settings with { ServerAddress = address.AbsoluteUri.TrimEnd('/') + "/" }
             : throw new LaunchException($"--server needs an http or https address, not '{Server}'.");
+    }
+
+    /// <summary>The pretended phone as the settings file has it now, so that a package can be "installed" while the game runs.</summary>
+    public StandInSettings ReloadPhone(BuildSettings atLaunch)
+    {
+        var settings = atLaunch;
+        try
+        {
+            settings = LoadSettings();
+        }
+        catch (LaunchException failure)
+        {
+            Log.Warning(failure.Message);
+        }
+
+        return new StandInSettings(settings.IsPrivacyOptionsRequired, settings.InstalledPackages);
     }
 
     private static BuildSettings Read(string path)

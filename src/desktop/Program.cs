@@ -1,6 +1,7 @@
 using Content;
 using Desktop;
 using Desktop.Machine;
+using Desktop.Services;
 
 return CommandLine.Run(args, Play, Console.Error);
 
@@ -20,7 +21,10 @@ static int Play(LaunchOptions options)
         IsDevelopment = settings.IsDevelopment,
     };
 
-    var surroundings = new Surroundings(time, device, store, http, log);
+    var surroundings = new Surroundings(time, device, store, http, log)
+    {
+        Services = StandIns.Create(() => options.ReloadPhone(settings)),
+    };
     using var host = new GameHost(surroundings, _ => GameContent.Install(settings));
     return host.Run();
 }

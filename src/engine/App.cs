@@ -41,8 +41,11 @@ public sealed class App : IDisposable
 
     public PlatformServices Services => _surroundings.Services;
 
-    /// <summary>The only source of chance, so that a seed repeats a whole run.</summary>
+    /// <summary>The only source of chance in play, so that a seed repeats a whole run.</summary>
     public Random Random { get; }
+
+    /// <summary>For what is only seen or heard. Drawing on it never changes how a seeded run plays.</summary>
+    public Random CosmeticRandom { get; } = new(0);
 
     public Screen Screen { get; } = new();
 

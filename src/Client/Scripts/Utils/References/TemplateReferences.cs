@@ -1,4 +1,5 @@
 using Client.DI;
+using Client.Gameplay.Vfx.Base;
 using Client.Utils.Attributes;
 using Client.Utils.Singletons;
 
@@ -13,6 +14,18 @@ public sealed class TemplateReferences : SingletonAsset<TemplateReferences>
     public Dictionary<int, CarReferences> Cars { get; init; } = [];
 
     public Dictionary<int, MapReferences> Maps { get; init; } = [];
+
+    public Dictionary<int, Template<ParticleEffect>> NitroEffects { get; init; } = [];
+
+    public Dictionary<int, Template<ParticleEffect>> TireSmokeEffects { get; init; } = [];
+
+    public Dictionary<int, Template<TrailEffect>> TireTraceEffects { get; init; } = [];
+
+    public Dictionary<int, Template<ParticleEffect>> CameraWindEffects { get; init; } = [];
+
+    public Dictionary<int, Template<ParticleEffect>> CarAppearanceEffect { get; init; } = [];
+
+    public Dictionary<int, IReadOnlyList<Template<ParticleEffect>>> CollisionEffects { get; init; } = [];
 
     /// <summary>Drawn in the development environment only.</summary>
     public Mesh? SpawnPointPreviewMesh { get; init; }

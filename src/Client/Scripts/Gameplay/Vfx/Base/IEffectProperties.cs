@@ -1,0 +1,4 @@
+namespace Client.Gameplay.Vfx.Base;
+
+/// <summary>Settings for one kind of effect. Those left out stay as they are.</summary>
+public interface IEffectProperties;
