@@ -15,6 +15,6 @@ internal static class EffectMarker
     {
         sketch.Color = GizmosReferences.Instance.Presets[GizmosPreset.Effect].Color;
         sketch.DrawWireCircle(place.Position, radius, Segments, place.Rotation);
-        sketch.DrawArrow(place.Position, place.Forward * arrowLength, HeadLength, HeadAngle);
+        sketch.DrawArrow(place.Position, place.Position + place.Forward * arrowLength, HeadLength, HeadAngle);
     }
 }
