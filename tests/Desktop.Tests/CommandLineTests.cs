@@ -1,0 +1,55 @@
+using Desktop;
+
+namespace Tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly StringWriter _errors = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--turbo", "--turbo")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--data-dir ", "--data-dir")]
+    [InlineData("--server ftp://host/", "ftp://host/")]
+    [InlineData("--settings nowhere.json", "nowhere.json")]
+    public void A_bad_option_is_refused_in_one_line_that_names_it(string arguments, string named) =>
+        AssertRefused(arguments.Split(' '), named);
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("""{ "IsTset": true }""")]
+    [InlineData("""{ "Store": "Moon" }""")]
+    public void A_bad_settings_file_is_refused_in_one_line_that_names_it(string json)
+    {
+        var path = _folder.PathOf("settings.json");
+        File.WriteAllText(path, json);
+
+        AssertRefused(["--settings", path], path);
+    }
+
+    [Fact]
+    public void The_server_option_holds_over_the_settings_file()
+    {
+        var path = _folder.PathOf("settings.json");
+        File.WriteAllText(path, """{ "IsTest": true, "ServerAddress": "https://elsewhere.example/" }""");
+
+        var exitCode = CommandLine.Run(["--settings", path, "--server", "http://127.0.0.1:7101/root"], options =>
+        {
+            var settings = options.LoadSettings();
+            Assert.Equal((true, "http://127.0.0.1:7101/root/"), (settings.IsTest, settings.ServerAddress));
+            return 7;
+        }, _errors);
+
+        Assert.Equal(7, exitCode);
+    }
+
+    private void AssertRefused(string[] arguments, string named)
+    {
+        Assert.NotEqual(0, CommandLine.Run(arguments, options => options.LoadSettings() is null ? 1 : 0, _errors));
+        Assert.Contains(named, Assert.Single(_errors.ToString().TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,102 @@
+using Content.Modelling;
+using Desktop;
+using Desktop.Services;
+using Engine.Platform;
+
+namespace Tests.Drawing;
+
+/// <summary>Real pictures from the real window: these need a display, which ./test supplies.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Sand = new(0.8f, 0.6f, 0.4f);
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Atmosphere _atmosphere = new();
+    private readonly Camera _camera = new();
+    private readonly GameHost _host;
+
+    public RendererTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is [_, ..], "There is no X display.");
+        var surroundings = new Surroundings(TimeProvider.System, new TestDevice(), new MemoryStore(), new NoNetwork(), new TestLog())
+        {
+            Services = StandIns.Create(() => StandInSettings.Default),
+        };
+        _host = new GameHost(surroundings, app => app.Stage.Active.Add(new SceneObject("Camera").Carrying(_camera, _atmosphere)));
+        LookDownFrom(10);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_lit_face_gets_the_light_that_baking_predicts_and_fades_into_the_horizon()
+    {
+        Add(Floor(Sand), Material.Lit);
+        var lit = Sand * _atmosphere.LightOn(Directions.Up);
+        AssertCenter(lit);
+
+        LookDownFrom((_atmosphere.FogStart + _atmosphere.FogEnd) / 2);
+        AssertCenter(Color.Lerp(lit, _atmosphere.Horizon, 0.5f));
+    }
+
+    [Fact]
+    public void Shadows_that_overlap_darken_the_ground_once()
+    {
+        Add(Floor(Sand), Material.Unlit);
+        var caster = new MeshBuilder();
+        caster.Box(Red, Directions.Up, new Vector3(6, 1, 6));
+        _host.App.Stage.Active.Add(new SceneObject("Casters").Carrying(new GroundShadow(caster.Build()), new GroundShadow(caster.Build())));
+
+        AssertCenter(Color.Lerp(Sand, _atmosphere.Shadow, _atmosphere.Shadow.A));
+    }
+
+    [Fact]
+    public void Translucent_things_blend_from_the_back_over_a_decal_that_lies_in_its_ground()
+    {
+        var glass = Material.Unlit with { Blending = Blending.Translucent };
+        Add(Floor(Red.WithAlpha(0.5f)), glass, height: 2);
+        Add(Floor(Blue.WithAlpha(0.5f)), glass, height: 1);
+        Add(Floor(Color.Black, halfSide: 3), Material.Unlit with { Blending = Blending.Decal });
+        Add(Floor(Sand), Material.Unlit);
+
+        AssertCenter(new Color(0.5f, 0, 0.25f));
+    }
+
+    [Fact]
+    public void A_mesh_is_drawn_as_last_published_and_only_within_its_reach()
+    {
+        var mesh = Floor(Red);
+        _host.App.Stage.Active.Add(new SceneObject("Near").With(new MeshView(mesh, Material.Unlit) { Reach = 20 }));
+        AssertCenter(Red);
+
+        for (var i = 0; i < mesh.Vertices.Count; i++)
+            mesh.Vertices[i] = mesh.Vertices[i] with { Color = Blue.Packed };
+        mesh.Publish();
+        AssertCenter(Blue);
+
+        LookDownFrom(21);
+        AssertCenter(_atmosphere.Horizon);
+    }
+
+    private static Mesh Floor(Color color, float halfSide = 50)
+    {
+        var builder = new MeshBuilder();
+        builder.Face(color, MeshBuilder.Ring(4, halfSide * MathF.Sqrt(2), 0));
+        return builder.Build();
+    }
+
+    private void Add(Mesh mesh, Material material, float height = 0) =>
+        _host.App.Stage.Active.Add(new SceneObject("Floor") { LocalPosition = Directions.Up * height }.With(new MeshView(mesh, material)));
+
+    private void LookDownFrom(float height) =>
+        (_camera.Owner.Position, _camera.Owner.Rotation) = (Directions.Up * height, Rotations.FromAngles(90, 0, 0));
+
+    private void AssertCenter(Color expected)
+    {
+        var picture = _host.Capture();
+        var center = (picture.Height / 2 * picture.Width + picture.Width / 2) * 4;
+        for (var channel = 0; channel < 3; channel++)
+            Assert.Equal(expected.ToVector()[channel], picture.Pixels[center + channel] / 255f, tolerance: 0.012f);
+    }
+}

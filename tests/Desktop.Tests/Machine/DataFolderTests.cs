@@ -1,0 +1,42 @@
+using Desktop;
+using Desktop.Machine;
+using Engine.Platform;
+
+namespace Tests.Machine;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [Fact]
+    public void One_copy_holds_the_folder_at_a_time_and_the_next_finds_the_same_device_id()
+    {
+        string id;
+        using (var first = new DataFolder(_temp.Root))
+        {
+            id = first.LoadDeviceId(new TestLog());
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolder(_temp.Root)).Message);
+        }
+
+        using var next = new DataFolder(_temp.Root);
+        Assert.Equal(id, next.LoadDeviceId(new TestLog()));
+    }
+
+    [Fact]
+    public void A_flood_of_lines_stays_within_two_files_and_keeps_the_newest()
+    {
+        using (var log = new LogFile(_temp.PathOf("game.log"), TimeProvider.System))
+        {
+            for (var i = 0; i < 500; i++)
+                log.Write(LogLevel.Error, new string('x', 10_000));
+            log.Write(LogLevel.Info, "last");
+        }
+
+        var files = new DirectoryInfo(_temp.Root).GetFiles();
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(file.Length, 1, LogFile.LargestBytes));
+        Assert.EndsWith("[Info] last\n", File.ReadAllText(_temp.PathOf("game.log")));
+    }
+}
