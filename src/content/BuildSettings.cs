@@ -22,10 +22,13 @@ public sealed record BuildSettings
     public string? BuildTime { get; init; }
 
     /// <summary>The root of the remote configuration, ending in a slash.</summary>
-    public string ServerAddress { get; init; } = "https://localhost:7101/";
+    public string ServerAddress { get; init; } = new Addresses().ConfigRoot;
+
+    /// <summary>The machine of the backend hosts that the configuration does not name.</summary>
+    public string BackendHost { get; init; } = new Addresses().BackendHost;
 
     /// <summary>What the portal button opens until the backend names another address.</summary>
-    public string PortalAddress { get; init; } = "https://portal.example/";
+    public string PortalAddress { get; init; } = new Addresses().Portal;
 
     /// <summary>A secret: it is never logged.</summary>
     public string AdMediationKey { get; init; } = "";
@@ -71,6 +74,7 @@ public sealed record BuildSettings
             Store = Store,
             IsTest = IsTest,
             AspHost = AspHost,
+            Addresses = new Addresses { ConfigRoot = ServerAddress, BackendHost = BackendHost, Portal = PortalAddress },
             AdMediationKey = AdMediationKey,
             SkipNewsInEditor = SkipNewsInEditor,
             SkipInterAdInEditor = SkipInterAdInEditor,

@@ -24,6 +24,8 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     /// <summary>Which of the configuration's backend hosts is used, 1 to 4.</summary>
     public byte AspHost { get; init; } = 1;
 
+    public Addresses Addresses { get; init; } = new();
+
     /// <summary>A secret: it is never logged.</summary>
     public string AdMediationKey { get; init; } = "";
 

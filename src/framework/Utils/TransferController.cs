@@ -7,6 +7,10 @@ public static class TransferController
 {
     private const float PauseSeconds = 3;
 
+    /// <summary>One POST, on the ticker.</summary>
+    public static void RequestToServer(DataTransportTask task, Action<string>? success, Action<string>? fail) =>
+        ExternalHelper.EntryPoint.Ticker.StartRoutine(RequestToServerPost(task, success, fail, attempts: 1));
+
     public static IEnumerator RequestToServerGet(DataTransportTask task, Action<string>? success, Action<string>? fail, int attempts) =>
         new RetriedRequest(task, IsPost: false, attempts, PauseSeconds).Send(success, fail);
 

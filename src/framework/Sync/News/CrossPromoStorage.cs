@@ -1,0 +1,126 @@
+using Dal.Api;
+using Orvane.DataHandlers.PersistentTypes;
+using Orvane.Utils;
+using Ventrix.News;
+
+namespace Orvane.Sync.News;
+
+/// <summary>Chooses which of the maker's other games to advertise, and pays the reward for installing it.</summary>
+public sealed partial class CrossPromoStorage
+{
+    private readonly CrossPromoSaves _saves = new();
+    private readonly PackageSeeker _seeker = new();
+    private bool _isReward;
+
+    /// <summary>Raised when a reward has been granted.</summary>
+    public event Action? PromoUpdated;
+
+    public NewsInfo? CurrentPromo { get; private set; }
+
+    /// <summary>The news window's picture; null when it never arrived.</summary>
+    public Texture? PromoTexture { get; private set; }
+
+    /// <summary>The lobby button's icon; null when it never arrived.</summary>
+    public Texture? ButtonTexture { get; private set; }
+
+    /// <summary>An item has been chosen and its pictures are in place.</summary>
+    public bool Ready { get; private set; }
+
+    /// <summary>The chosen item still pays its reward.</summary>
+    public bool IsReward => _isReward && Ready;
+
+    public bool SeekIsActive => _saves.SeekingId.Value > 0;
+
+    private static TickerController Ticker => ExternalHelper.EntryPoint.Ticker;
+
+    public void PromoUpdateReset() => PromoUpdated = null;
+
+    public void LoadLastNews()
+    {
+        if (_saves.LastPromos.Value is [_, ..] news)
+            Ticker.StartRoutine(Init(news));
+    }
+
+    /// <summary>A run that owes the player a reward from the run before pays it and chooses no item.</summary>
+    public IEnumerator Init(List<NewsBaseInfo> news)
+    {
+        _seeker.SeekLoadScenes();
+        PromoUpdateReset();
+        _saves.LastPromos.Value = news;
+        if (TryResumePendingReward())
+            yield break;
+
+        if (TryGetNextPromo() is var (next, isReward))
+            yield return UpdateNews(next.NewsId, isReward);
+        else
+            Log.Info("[CrossPromoStorage::Init] Promo is empty");
+    }
+
+    private static bool IsInstalled(int gameId) => PackageChecker.IsPackageInstalled(gameId, false);
+
+    private static IEnumerator UpdatePicture(
+        string name, int id, string link, PersistentTexture2DDictionary<int> pictures, PersistentStringDictionary<int> links)
+    {
+        if (link == links[id])
+            yield break;
+
+        Log.Info($"[CrossPromoStorage::Init] {name} link is not valid");
+        yield return WebLink.DownloadPicture(link, picture => (pictures[id], links[id]) = (picture, link));
+    }
+
+    /// <summary>The best item that can still pay a reward; failing that, the best of all without one.</summary>
+    private (NewsBaseInfo Item, bool IsReward)? TryGetNextPromo()
+    {
+        var byPriority = _saves.LastPromos.Value.OrderBy(item => item.Priority).ToList();
+        foreach (var item in byPriority.FindAll(item => !_saves.ReceivedPromoIds.Value.Contains(item.NewsId)))
+        {
+            if (!IsInstalled(item.GameId))
+                return (item, true);
+
+            _saves.AddReceivedIds(item.NewsId);
+        }
+
+        return byPriority is [var best, ..] ? (best, false) : null;
+    }
+
+    /// <summary>An item is fetched once and never refreshed.</summary>
+    private IEnumerator UpdateNews(short newsId, bool isReward, Action? completed = null)
+    {
+        var item = StoredItem(newsId);
+        if (item is null)
+        {
+            var call = NewsApi.GetNews(newsId);
+            yield return call.WaitUntilComplete();
+            if (call.Result is not { } answer)
+                yield break;
+
+            if (answer.Value is not null)
+                _saves.LastPromo[newsId] = item = answer.Value;
+        }
+
+        if (item is null)
+            Log.Info("[CrossPromoStorage::Init] CurrentPromo is empty");
+        else if (string.IsNullOrEmpty(item.PictureLink))
+            Log.Info("[CrossPromoStorage::Init] Picture link is empty");
+        else if (string.IsNullOrEmpty(item.ButtonPictureLink))
+            Log.Info("[CrossPromoStorage::Init] Button picture link is empty");
+        else
+        {
+            yield return UpdatePicture("Picture", item.Id, item.PictureLink, _saves.PromoPicture, _saves.PromoPictureLink);
+            yield return UpdatePicture("Button picture", item.Id, item.ButtonPictureLink, _saves.ButtonPicture, _saves.ButtonPictureLink);
+            Choose(item, isReward);
+            completed?.Invoke();
+        }
+    }
+
+    private NewsInfo? StoredItem(int newsId) => _saves.LastPromo.TryGetValue(newsId, out var item) ? item : null;
+
+    private void Choose(NewsInfo item, bool isReward)
+    {
+        _isReward = isReward;
+        PromoTexture = _saves.PromoPicture[item.Id];
+        ButtonTexture = _saves.ButtonPicture[item.Id];
+        CurrentPromo = item;
+        Ready = true;
+    }
+}

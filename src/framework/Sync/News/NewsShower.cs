@@ -1,0 +1,4 @@
+namespace Orvane.Sync.News;
+
+/// <summary>Marks an object that shows news.</summary>
+public sealed class NewsShower : SceneComponent;

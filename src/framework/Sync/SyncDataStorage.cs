@@ -1,0 +1,122 @@
+using Dal.Api;
+using Orvane.Configs;
+using Orvane.DataHandlers;
+using Orvane.DataHandlers.PersistentTypes;
+using Orvane.DesignPatterns.Routines;
+using Orvane.Sync.News;
+using Orvane.Utils;
+using Ventrix.Core;
+
+namespace Orvane.Sync;
+
+/// <summary>Fetches in the background what the maker's backend has for this game, or falls back on what earlier runs stored.</summary>
+public sealed class SyncDataStorage
+{
+    private const float TimeoutSeconds = 3;
+
+    private readonly PersistentBool _isFirstEnter = new("sync_first_enter", new PrefsHandler(), true);
+    private bool _isLoaded;
+    private Routine? _loading;
+
+    public bool NotSupportedVersion { get; private set; }
+
+    public CrossPromoStorage CrossPromo { get; } = new();
+
+    public OurGamesStorage OurGames { get; } = new();
+
+    public MainPromoStorage MainPromo { get; } = new();
+
+    public SettingsStorage Settings { get; } = new();
+
+    public NewsKitLoader NewsKit { get; } = new();
+
+    private static ConfigStorageBase Config => ExternalHelper.EntryPoint.Config;
+
+    private static TickerController Ticker => ExternalHelper.EntryPoint.Ticker;
+
+    /// <summary>Starts the sync. A device's first run has nothing to fall back on, so it waits as long as the backend takes.</summary>
+    public void Load()
+    {
+        if (GameSettings.Instance.Store == Store.GamePush)
+            return;
+
+        if (DefineHelper.IsOffline)
+        {
+            _isLoaded = true;
+            return;
+        }
+
+        _loading = Ticker.StartRoutine(Loading());
+        if (_isFirstEnter.Value)
+            _isFirstEnter.Value = false;
+        else
+            Ticker.StartRoutine(CheckingLoadTimeout());
+    }
+
+    /// <summary>Tells whether the application is too old, and if so asks the player to update. 1.2 is older than 1.2.0.</summary>
+    public bool IsBlockVersion()
+    {
+        if (Version.Parse(GameSettings.GameVersion) >= Version.Parse(Config.BaseData.MinVersion ?? ""))
+            return false;
+
+        _isLoaded = NotSupportedVersion = true;
+        ExternalHelper.Messager.ShowUpdateGameMessage();
+        return true;
+    }
+
+    /// <summary>A JSON array may hold nulls, whatever the record's type says.</summary>
+    private static List<T> EntriesOf<T>(List<T>? list) => [.. list?.OfType<T>() ?? []];
+
+    private IEnumerator CheckingLoadTimeout()
+    {
+        yield return Yielders.WaitForSeconds(TimeoutSeconds);
+        if (_isLoaded)
+            yield break;
+
+        _loading?.Stop();
+        CrossPromo.LoadLastNews();
+        OurGames.LoadLastGames();
+    }
+
+    private IEnumerator Loading()
+    {
+        while (!Config.Ready)
+            yield return null;
+
+        if (IsBlockVersion())
+            yield break;
+
+        Dal.Settings.DeviceId = DeviceHelper.GetDeviceId();
+        Dal.Settings.WebHost = Config.GetAspHost();
+        yield return NewsKit.LoadingNewsKit();
+        if (!NewsKit.IsLoaded)
+            yield break;
+
+        var call = GameApi.GetGameBaseInfo();
+        yield return call.WaitUntilComplete();
+        if (call.Result is not { } baseInfo)
+            yield break;
+
+        yield return Distribute(baseInfo);
+        _isLoaded = true;
+    }
+
+    private IEnumerator Distribute(GameInfoResponse baseInfo)
+    {
+        if (baseInfo.Settings is { } settings)
+        {
+            Settings.Init(settings);
+            MainPromo.Init(settings);
+        }
+
+        if (EntriesOf(baseInfo.OurGames) is [_, ..] games)
+            Ticker.StartRoutine(OurGames.Init(games));
+        else
+            Log.Error("[SyncDataStorage::Loading] no ourGames");
+
+        if (EntriesOf(baseInfo.News) is [_, ..] news)
+            yield return CrossPromo.Init(news);
+        else
+            Log.Error("[SyncDataStorage::Loading] no news");
+    }
+}
