@@ -17,6 +17,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <param name="rgb">As 0xRRGGBB.</param>
     public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    public static Color Unpack(uint packed) =>
+        From(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+
     /// <summary>Reads "#RRGGBB".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
