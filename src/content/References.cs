@@ -1,5 +1,6 @@
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
+using Content.Cars;
 using Content.Effects;
 using Content.Tracks;
 
@@ -10,6 +11,7 @@ public static class References
 {
     public static TemplateReferences Templates() => new()
     {
+        Cars = CarModels.Ids.ToDictionary(id => id, id => new CarReferences(CarModels.Icon(id))),
         Maps = TrackList.ById.ToDictionary(
             track => track.Key, track => new MapReferences(new SceneReference(track.Value.SceneName), MapIcon.Of(track.Value))),
         NitroEffects = { [1] = NitroFlames.Blue },

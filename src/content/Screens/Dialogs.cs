@@ -31,7 +31,7 @@ public static class Dialogs
     public static RateWindow Rate()
     {
         var stars = Ui.Row(Enumerable.Range(0, 5).Select(star => Ui.Icon(Icons.Star, 76 - 10 * Math.Abs(star - 2)).Colored(Palette.Gold)));
-        var description = Ui.Body().Sized(0, 104);
+        var description = Ui.Body().Sized(460, 104);
         var later = Ui.Button(Texts.Later);
         var rate = Ui.PrimaryButton(Texts.Rate);
         var close = Ui.CloseButton();

@@ -47,7 +47,7 @@ public static class ShopScreen
         var name = Ui.Caption(19).Across(Anchor.Top, 46, y: 344, left: 14, right: 14);
         var recommended = Ui.Tag(Plates.Secondary, Ui.Heading(Texts.Recommended, 17).Colored(Palette.Night)).Sized(184, 32).CenteredOn(Anchor.Top);
         var popular = Ui.Tag(Plates.Warning, Ui.Heading(Texts.Popular, 17)).Sized(184, 32).CenteredOn(Anchor.Top);
-        return Card(232, Ui.Fill(Palette.Gold), picture, out var buy, count, name, recommended, popular)
+        return Card(232, Ui.Fill(Palette.Violet), picture, out var buy, count, name, recommended, popular)
             .With(new SoftPacksPanelItemView(name, count, picture, recommended.Owner, popular.Owner, buy));
     }
 

@@ -53,7 +53,7 @@ public static partial class Ui
         var row = Row().Spaced(0);
         return row.With(new MarkedBar(row.Owner, new Template<MarkedBarItem>(() =>
         {
-            var mark = Image(Plates.White).Colored(Palette.Night).Sized(11, 18).CenteredOn(Anchor.Right);
+            var mark = Image(Plates.White).Colored(Palette.Panel).Sized(13, 24).CenteredOn(Anchor.Right);
             return Group(mark).Growing().With(new MarkedBarItem(mark));
         })));
     }
