@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Desktop.Drawing;
 using Desktop.Sound;
 using Desktop.Windowing;
@@ -43,6 +44,8 @@ public sealed class GameHost : IDisposable
     /// <returns>The exit code.</returns>
     public int Run()
     {
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         var pacer = new FramePacer();
         while (App.ExitCode is null)
         {
@@ -80,6 +83,13 @@ public sealed class GameHost : IDisposable
         App.Dispose();
         _speakers.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>The first signal lets the frame finish and be saved; a second one ends a game that hangs.</summary>
+    private void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = App.ExitCode is null;
+        App.Quit();
     }
 
     private static void VerifyFonts()
