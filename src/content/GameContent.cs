@@ -1,7 +1,8 @@
 using Client.Utils.References;
 using Content.Catalogs;
-using Engine.Sketching;
+using Content.Scenes;
 using Content.Screens;
+using Engine.Sketching;
 using Orvane.Configs;
 using Orvane.Extensions;
 
@@ -10,12 +11,20 @@ namespace Content;
 /// <summary>Everything that the game is given: its settings assets, templates and scenes.</summary>
 public static class GameContent
 {
+    /// <summary>Installs the content and opens the first scene, which starts the game on the next frame.</summary>
+    public static void Launch(BuildSettings settings)
+    {
+        Install(settings);
+        App.Current.Stage.Load(MenuScenes.Startup.Name);
+    }
+
     /// <summary>Registers it all with the running App. Nothing is built until it is first asked for.</summary>
     public static void Install(BuildSettings settings)
     {
         Dal.Settings.Reset();
         App.Current.Resources.Register(GameSettings.ResourceName, settings.ToGameSettings);
 
+        MenuScenes.Install();
         WindowCatalog.Install();
         Assets.Register(Sheets.References);
         Assets.Register(Translations.Settings);

@@ -1,7 +1,9 @@
+using Client.DI;
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
 using Content.Cars;
 using Content.Effects;
+using Content.Scenes;
 using Content.Tracks;
 
 namespace Content;
@@ -12,6 +14,7 @@ public static class References
     public static TemplateReferences Templates() => new()
     {
         Cars = CarModels.Ids.ToDictionary(id => id, id => new CarReferences(CarModels.Icon(id))),
+        ProjectContext = new Template<ProjectContext>(MenuScenes.Project),
         Maps = TrackList.ById.ToDictionary(
             track => track.Key, track => new MapReferences(new SceneReference(track.Value.SceneName), MapIcon.Of(track.Value))),
         NitroEffects = { [1] = NitroFlames.Blue },
@@ -24,8 +27,8 @@ public static class References
 
     public static SceneReferences Scenes() => new()
     {
-        Startup = new SceneReference("Startup"),
-        Lobby = new SceneReference("Lobby"),
+        Startup = MenuScenes.Startup,
+        Lobby = MenuScenes.Lobby,
         Sandbox = new SceneReference("Sandbox"),
         CarPhoto = new SceneReference("CarPhoto"),
     };

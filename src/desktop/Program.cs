@@ -25,6 +25,6 @@ static int Play(LaunchOptions options)
     {
         Services = StandIns.Create(() => options.ReloadPhone(settings)),
     };
-    using var host = new GameHost(surroundings, _ => GameContent.Install(settings));
+    using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
     return host.Run();
 }

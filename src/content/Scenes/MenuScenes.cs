@@ -1,0 +1,43 @@
+using Client.DI;
+using Client.Others;
+using Client.Utils.Routines;
+using Content.Screens;
+using Content.Sound;
+using Content.Theme;
+using Orvane.Utils;
+
+namespace Content.Scenes;
+
+/// <summary>The scenes outside a race, and the object that outlives them all.</summary>
+public static class MenuScenes
+{
+    public static SceneReference Startup { get; } = new("Startup");
+
+    public static SceneReference Lobby { get; } = new("Lobby");
+
+    public static void Install()
+    {
+        App.Current.Stage.Register(Startup.Name, BuildStartup);
+        App.Current.Stage.Register(Lobby.Name, BuildLobby);
+    }
+
+    public static ProjectContext Project() => new SceneObject("Project")
+        .With(new ProjectContext())
+        .Holding(
+            new SceneObject("Services").Carrying(new GlobalTimer(), new RoutineContainer(), new ApplicationController()),
+            GameAudio.Controller(),
+            Overlays.Create());
+
+    private static void BuildStartup(Scene scene)
+    {
+        scene.Add(new SceneObject("Ticker").Carrying(new TickerController(), new FocusProxy(), new PauseProxy()));
+        var windows = scene.Add(Ui.Windows());
+        scene.Add(new SceneObject("Context").With(new StartupSceneContext(windows)));
+    }
+
+    private static void BuildLobby(Scene scene)
+    {
+        var windows = scene.Add(Ui.Windows());
+        scene.Add(new SceneObject("Context").With(new LobbySceneContext(windows)));
+    }
+}
