@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Physics;
 using Engine.Platform;
 using Engine.Platform.Services;
 using Engine.Tweening;
@@ -67,6 +68,8 @@ public sealed class App : IDisposable
 
     internal Timeline Timeline { get; }
 
+    internal Simulation Physics { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -100,10 +103,13 @@ public sealed class App : IDisposable
 
         while (Timeline.TryBeginPhysicsStep())
         {
+            Physics.BeginStep();
             Stage.Call(FramePhase.PhysicsStep);
+            Physics.Step();
             Routines.Resume(FramePhase.PhysicsStep);
         }
 
+        Physics.ShowBodies(Timeline.StepFraction);
         Stage.Call(FramePhase.Frame);
         Tweens.Advance();
         Routines.Resume(FramePhase.Frame);

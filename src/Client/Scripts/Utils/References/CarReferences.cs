@@ -1,3 +1,5 @@
+using Client.Gameplay.Car;
+
 namespace Client.Utils.References;
 
-public sealed record CarReferences(Sprite Icon);
+public sealed record CarReferences(Template<CarRoot> Template, Sprite Icon);

@@ -1,4 +1,6 @@
 using Client.DI;
+using Client.Gameplay.AI;
+using Client.Gameplay.CameraControl;
 using Client.Gameplay.Vfx.Base;
 using Client.Utils.Attributes;
 using Client.Utils.Singletons;
@@ -10,6 +12,10 @@ namespace Client.Utils.References;
 public sealed class TemplateReferences : SingletonAsset<TemplateReferences>
 {
     public Template<ProjectContext>? ProjectContext { get; init; }
+
+    public Template<CameraController>? CameraController { get; init; }
+
+    public Template<CarAI>? CarAI { get; init; }
 
     public Dictionary<int, CarReferences> Cars { get; init; } = [];
 

@@ -1,0 +1,6 @@
+namespace Client.Gameplay.Race.Data;
+
+public interface IRaceData
+{
+    int LapsCount { get; }
+}

@@ -1,0 +1,3 @@
+namespace Client.Gameplay.Race.Data;
+
+public sealed record RaceData(int LapsCount) : IRaceData;

@@ -1,0 +1,7 @@
+namespace Engine.Cameras;
+
+public interface IOrbitInput
+{
+    /// <summary>The degrees to swing by in this frame, clockwise seen from above.</summary>
+    float ReadSwing();
+}

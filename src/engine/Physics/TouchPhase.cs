@@ -1,0 +1,8 @@
+namespace Engine.Physics;
+
+public enum TouchPhase
+{
+    Began,
+    Lasts,
+    Ended,
+}
