@@ -1,0 +1,82 @@
+namespace Content.Racing;
+
+/// <summary>The one build of every car, around its model. Lengths are the model's; a car races at half that size.</summary>
+public static class CarTemplate
+{
+    /// <summary>At any size, the sphere's centre is where the controller hinges it.</summary>
+    private const float SphereRadius = 1;
+
+    /// <summary>World units, whatever the car's size.</summary>
+    private const float GroundRayLength = 0.6f, SurfaceProbeLength = 0.8f;
+
+    private static readonly Curve TurnBySpeed = Curve.Eased((0, 0.6f), (0.4f, 1), (1, 0.9f));
+
+    /// <summary>Round-nosed, so that it glances off barriers, and just wider than the sphere, so that it is hit first.</summary>
+    private static readonly Form Hull = Form.Capsule(radius: 1.02f, length: 4.2f, center: new Vector3(0, 1.36f, 0));
+
+    public static Template<CarRoot> Of(int carId) => new(() => Build(CarModels.Of(carId)));
+
+    private static CarRoot Build(CarModel model)
+    {
+        var car = new SceneObject("Car") { Layer = Layers.CarBody };
+        var body = car.With(
+            new PhysicsBody(mass: 50, inertia: 100) { SpinDrag = 10, AxisLock = AxisLock.Tilt, CenterOfMass = Directions.Up * SphereRadius });
+        var sphere = Sphere(body);
+        var shell = new SceneObject("Body").With(new MeshView(model.Body, model.Material));
+        var wheels = Wheels(model);
+        var cameraPoint = At("CameraPoint", new Vector3(0, 1.2f, 0));
+        RaycastPoint[] rays = [GroundRay(-1, 1), GroundRay(1, 1), GroundRay(-1, -1), GroundRay(1, -1)];
+
+        car.Carrying(new Collider(Hull)).Holding(
+        [
+            sphere,
+            new SceneObject("View").Holding(shell, wheels).Carrying(new GroundShadow(model.Shadow), new ShadowDrop(Layers.Ground)),
+            At("P_LayerDetection", new Vector3(0, 0.6f, 0)).With(new LayerDetection(Layers.Ground, SurfaceProbeLength)),
+            cameraPoint,
+            .. rays,
+        ]);
+
+        // Components are called in the order in which they are added: the rays come before the controller that reads them.
+        var raycasts = car.With(new CarRaycastsHandler(rays));
+        var controller = car.With(new CarController(sphere.Owner.Get<Hinge>(), body, sphere, TurnBySpeed));
+        return car.Carrying(new CarStuckController(controller)).With(new CarRoot
+        {
+            CameraPoint = cameraPoint,
+            CarController = controller,
+            CarBody = car.With(new CarBody(shell.Owner)),
+            CarWheels = wheels,
+            CarRaceMember = car.With(new CarRaceMember()),
+            CarSkidMarksController = car.With(new CarSkidMarksController()),
+            CollisionHandler = car.With(new CollisionHandler(LayerMask.Of(Layers.Barrier, Layers.CarBody, Layers.CarSphere))),
+            CarNitro = car.With(new CarNitro()),
+            CarRaycastsHandler = raycasts,
+        });
+    }
+
+    /// <summary>It slides more than it rolls: a rolling sphere kicks at the edges of the road's triangles.</summary>
+    private static PhysicsBody Sphere(PhysicsBody carrier) =>
+        new SceneObject("Sphere") { Layer = Layers.CarSphere, LocalPosition = Directions.Up * SphereRadius }
+            .With(new PhysicsBody(mass: 100, inertia: 20) { SpinDrag = 30 })
+            .Carrying(new Collider(Form.Ball(SphereRadius)) { Friction = RaceScene.RoadFriction }, new Hinge(carrier));
+
+    private static RaycastPoint GroundRay(int side, int end) =>
+        At("GroundRay", new Vector3(0.8f * side, 0.6f, 1.3f * end)).With(new RaycastPoint(Layers.Ground, GroundRayLength));
+
+    private static CarWheels Wheels(CarModel model)
+    {
+        var (front, rear) = (Pair(model.Front), Pair(model.Rear));
+        return new SceneObject("Wheels").Holding([.. front, .. rear]).With(new CarWheels(front, rear));
+
+        WheelView[] Pair(Axle axle) => [Wheel(axle, model.Material, isLeft: true), Wheel(axle, model.Material, isLeft: false)];
+    }
+
+    private static WheelView Wheel(Axle axle, Material material, bool isLeft)
+    {
+        var tyre = new SceneObject("Tyre") { LocalRotation = Rotations.About(Directions.Up, isLeft ? 180 : 0) };
+        var spin = new SceneObject("Spin").Holding(tyre.With(new MeshView(axle.Wheel, material)));
+        var hub = At("Wheel", isLeft ? axle.Hub with { X = -axle.Hub.X } : axle.Hub).Holding(spin);
+        return hub.With(new WheelView(hub, spin));
+    }
+
+    private static SceneObject At(string name, Vector3 position) => new(name) { LocalPosition = position };
+}

@@ -1,0 +1,14 @@
+namespace Content.Racing;
+
+/// <summary>Behind and above the car, and late enough in a corner to show its flank. Offsets are for a car of size 1.</summary>
+public static class ChaseCamera
+{
+    public static Template<CameraController> Template { get; } = new(() =>
+    {
+        var rig = new SceneObject("Rig").With(new FollowRig { FieldOfView = 60 }).Carrying(
+            new Tether { Offset = new Vector3(0, 2.4f, -6.4f), MoveLag = 0.04f, TurnLag = 0.2f, Obstacles = LayerMask.Of(Layers.Barrier) },
+            new Framing { AimOffset = new Vector3(0, 0, 1), ScreenSpot = new Vector2(0, -0.28f) });
+        var camera = new SceneObject("Camera").Carrying(new Camera(), new CameraDirector());
+        return new SceneObject("ChaseCamera").Holding(rig, camera).With(new CameraController(rig));
+    });
+}

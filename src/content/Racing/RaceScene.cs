@@ -1,0 +1,59 @@
+namespace Content.Racing;
+
+/// <summary>Turns a track's plan into a scene that can be raced.</summary>
+public static class RaceScene
+{
+    /// <summary>Between the road and a car's sphere. Nothing else has any, or a car would stick to a barrier.</summary>
+    internal const float RoadFriction = 0.05f;
+
+    private delegate RaceSceneContext Root(WindowsController windows, RaceController race, SplineHolder spline, SpawnPointsContainer grid);
+
+    public static void Install()
+    {
+        foreach (var plan in TrackList.ById.Values)
+            Register(plan, (windows, race, spline, grid) => new GameplaySceneContext(windows, race, spline, grid));
+        Register(TrackList.Sandbox, (windows, race, spline, grid) => new SandboxSceneContext(windows, race, spline, grid));
+    }
+
+    private static void Register(TrackPlan plan, Root root) => App.Current.Stage.Register(plan.SceneName, scene =>
+    {
+        var course = new Course(plan);
+        var grid = scene.Add(Grid(course));
+        var spline = scene.Add(new SceneObject("Spline").With(new SplineHolder(course.Spline)));
+        var race = scene.Add(Race(course));
+        scene.Add(Solids(course));
+        scene.Add(OutOfBounds(course.OutOfBounds, grid.PlayerPoint));
+        scene.Add(Scenery.Of(course));
+        scene.Add(new SceneObject("Context").With(root(scene.Add(Ui.Windows()), race, spline, grid)));
+    });
+
+    private static SpawnPointsContainer Grid(Course course)
+    {
+        var player = At("PlayerPoint", course.PlayerStart).Carrying(new SpawnPoint(GizmosPreset.PlayerSpawnPoint));
+        var bots = course.BotStarts.Select(pose => At("BotPoint", pose).Carrying(new SpawnPoint(GizmosPreset.BotSpawnPoint))).ToList();
+        return new SceneObject("Grid").Holding([player, .. bots]).With(new SpawnPointsContainer(player, bots));
+    }
+
+    private static RaceController Race(Course course) =>
+        new SceneObject("Race").Holding(course.Checkpoints.Select(Gate)).Carrying(new RacePointGenerator()).With(new RaceController());
+
+    private static RacePoint Gate(Checkpoint checkpoint)
+    {
+        var marker = CheckpointMarker.For(checkpoint).Inactive();
+        var gate = At("Checkpoint", checkpoint.Pose, Layers.Trigger).Holding(marker).Carrying(new Trigger(Form.Box(checkpoint.Size)));
+        return gate.With(new RacePoint(marker, gate.With(new TriggerHandler(LayerMask.Of(Layers.CarBody)))));
+    }
+
+    private static SceneObject Solids(Course course) => new SceneObject("Solids")
+        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, ground.Layer, RoadFriction)))
+        .Holding(Solid(course.Barriers, Layers.Barrier, friction: 0));
+
+    private static Collider Solid(Mesh mesh, int layer, float friction) =>
+        new SceneObject(mesh.Name) { Layer = layer }.With(new Collider(Form.Surface(mesh)) { Friction = friction });
+
+    private static SceneObject OutOfBounds(Box volume, SceneObject start) => new SceneObject("OutOfBounds") { Layer = Layers.Trigger }
+        .Carrying(new Trigger(Form.Box(2 * volume.HalfSize, volume.Center)), new DeathCollider(start));
+
+    private static SceneObject At(string name, Pose pose, int layer = 0) =>
+        new(name) { LocalPosition = pose.Position, LocalRotation = pose.Rotation, Layer = layer };
+}
