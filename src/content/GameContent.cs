@@ -1,5 +1,6 @@
 using Client.Utils.References;
 using Content.Catalogs;
+using Content.Racing;
 using Content.Scenes;
 using Content.Screens;
 using Engine.Sketching;
@@ -26,6 +27,7 @@ public static class GameContent
 
         MenuScenes.Install();
         WindowCatalog.Install();
+        RaceScene.Install();
         Assets.Register(Sheets.References);
         Assets.Register(Translations.Settings);
         Assets.Register(References.Templates);

@@ -1,8 +1,11 @@
 using Client.DI;
+using Client.Gameplay.AI;
+using Client.Gameplay.CameraControl;
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
 using Content.Cars;
 using Content.Effects;
+using Content.Racing;
 using Content.Scenes;
 using Content.Tracks;
 
@@ -13,7 +16,10 @@ public static class References
 {
     public static TemplateReferences Templates() => new()
     {
-        Cars = CarModels.Ids.ToDictionary(id => id, id => new CarReferences(CarModels.Icon(id))),
+        Cars = CarModels.Ids.ToDictionary(id => id, id => new CarReferences(CarTemplate.Of(id), CarModels.Icon(id))),
+        CarAI = DriverTemplate.Driver,
+        CameraController = ChaseCamera.Template,
+        SpawnPointPreviewMesh = App.Current.Device.IsDevelopment ? CarModels.Of(1).Shadow : null,
         ProjectContext = new Template<ProjectContext>(MenuScenes.Project),
         Maps = TrackList.ById.ToDictionary(
             track => track.Key, track => new MapReferences(new SceneReference(track.Value.SceneName), MapIcon.Of(track.Value))),
@@ -60,6 +66,7 @@ public static class References
 
     public static GizmosReferences Gizmos() => new()
     {
+        SpawnPointPreviewScale = 0.5f,
         Presets =
         {
             [GizmosPreset.MapBarrier] = new GizmosPresetData(Color.Hex(0xFF4040), IsWire: true),

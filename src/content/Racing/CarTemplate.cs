@@ -1,3 +1,11 @@
+using Client.Gameplay.Car;
+using Client.Gameplay.Car.Raycast;
+using Client.Gameplay.Car.View;
+using Client.Others.Interactions;
+using Client.Utils.References;
+using Content.Cars;
+using Engine.Physics;
+
 namespace Content.Racing;
 
 /// <summary>The one build of every car, around its model. Lengths are the model's; a car races at half that size.</summary>

@@ -1,3 +1,6 @@
+using Client.Gameplay.CameraControl;
+using Engine.Cameras;
+
 namespace Content.Racing;
 
 /// <summary>Behind and above the car, and late enough in a corner to show its flank. Offsets are for a car of size 1.</summary>

@@ -1,3 +1,7 @@
+using Client.Gameplay.AI;
+using Client.Utils.References;
+using Engine.Physics;
+
 namespace Content.Racing;
 
 public static class DriverTemplate

@@ -1,3 +1,15 @@
+using Client.DI;
+using Client.Gameplay.Race;
+using Client.Gameplay.Track;
+using Client.Others.Interactions;
+using Client.UI.Windows.Core;
+using Client.Utils.References;
+using Content.Theme;
+using Content.Tracks;
+using Engine.Interface;
+using Engine.Physics;
+using Engine.Splines;
+
 namespace Content.Racing;
 
 /// <summary>Turns a track's plan into a scene that can be raced.</summary>

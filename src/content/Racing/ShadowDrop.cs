@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Content.Racing;
 
 /// <summary>Leaves the <see cref="GroundShadow"/> beside it on the road when the car jumps.</summary>

@@ -1,3 +1,11 @@
+using Client.Data.User;
+using Client.DI.SceneParams;
+using Client.DI.SceneParams.Base;
+using Client.Gameplay.Race;
+using Client.Gameplay.Track;
+using Client.UI.Windows.Core;
+using Engine.Splines;
+
 namespace Client.DI;
 
 /// <summary>The composition root of a track scene.</summary>

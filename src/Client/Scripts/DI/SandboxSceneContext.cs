@@ -1,3 +1,14 @@
+using Client.Data.Catalogs;
+using Client.Data.User;
+using Client.Gameplay.Race;
+using Client.Gameplay.Track;
+using Client.Others;
+using Client.UI.Windows.Core;
+using Client.Utils.Helpers;
+using Client.Utils.References;
+using Engine.Splines;
+using Orvane.DataHandlers;
+
 namespace Client.DI;
 
 /// <summary>The composition root of the test track: a race that is not counted, and that can be the first scene of a run.</summary>
