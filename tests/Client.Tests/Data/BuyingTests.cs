@@ -1,6 +1,7 @@
 using Client.Data;
 using Client.UI.Windows.Core;
 using Client.Utils.Helpers;
+using Engine.Input;
 
 namespace Client.Tests.Data;
 
@@ -12,6 +13,13 @@ public sealed class BuyingTests
         using var game = TestGame.Launch(coins: 400);
         game.Click("Shop").Click("Car_02/Buy").Relaunch();
         Assert.Equal((0, 2), (game.Coins, game.CurrentCar));
+    }
+
+    [Fact]
+    public void A_button_under_a_dialog_cannot_be_clicked()
+    {
+        using var game = TestGame.Launch().Press(Key.Escape);
+        Assert.Contains("covered by", Assert.Throws<InvalidOperationException>(() => game.Click("Shop")).Message);
     }
 
     [Theory]

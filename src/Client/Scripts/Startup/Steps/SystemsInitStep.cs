@@ -1,4 +1,5 @@
 using Client.Data.User;
+using Client.Others;
 using Orvane.DataHandlers;
 
 namespace Client.Startup.Steps;
@@ -14,6 +15,7 @@ public sealed class SystemsInitStep(int number, IPersistentDataHandler handler) 
     {
         UserOptions.Instance.Init(_handler);
         UserOptions.Instance.ApplyOptions();
+        InputActionHandler.Init();
         App.Current.FrameRateCap = FramesPerSecond;
     }
 }
