@@ -17,6 +17,7 @@ public static class LobbyScreen
         var upgrade = Ui.Button(ButtonKind.Secondary, Icons.Upgrade, Texts.Upgrade).Sized(262, 60).At(Anchor.BottomRight, Ui.Margin, 136);
         var play = Ui.Button(ButtonKind.Primary, Icons.Flag, Texts.Race, textSize: 46).Sized(316, 100).At(Anchor.BottomRight, Ui.Margin, Ui.Margin);
         var sandbox = Ui.Button(Texts.Sandbox).Sized(236, 48);
+        var (portal, news, games) = (PromotionButtons.Portal(), PromotionButtons.News(), PromotionButtons.OurGames());
         var fps = Ui.FrameCounter().At(Anchor.Top, y: 12);
         var cars = Ui.Scroller(Ui.Row().Spaced(2)).Across(Anchor.Bottom, 124, y: 18, left: Ui.Margin, right: 360);
         var selector = cars.With(new LobbyCarSelector(cars, new Template<LobbyItemView>(CarCard)));
@@ -25,11 +26,12 @@ public static class LobbyScreen
                 backdrop: null,
                 Ui.TopBar(Ui.Logo(38), Ui.CoinCounter(), options),
                 Ui.Column(Shop(), Daily(), Wheel(), sandbox).At(Anchor.TopLeft, Ui.Margin, 124),
+                Ui.Column(portal, news, games).At(Anchor.TopRight, Ui.Margin, 124),
                 cars,
                 upgrade,
                 play,
                 fps)
-            .With(new LobbyWindow(fps.Owner, play, sandbox, options, upgrade, selector));
+            .With(new LobbyWindow(fps.Owner, play, sandbox, options, upgrade, portal, news, games, selector));
     }
 
     private static ShopButton Shop()

@@ -53,6 +53,12 @@ public static class Emblems
         canvas.Fill(Palette.Gold, Circle(43, 31, 3.5f) + Circle(50, 24, 3.5f));
     });
 
+    public static Sprite Globe { get; } = Drawn(canvas =>
+    {
+        canvas.Fill(Palette.Cyan, Color.Hex(0x1F6FE0), Circle(32, 32, 28));
+        canvas.Stroke(Color.White, 3, Circle(32, 32, 28) + Oval(32, 32, 12, 28) + "M7 22H57M7 42H57");
+    });
+
     public static Sprite Trophy { get; } = Drawn(canvas =>
     {
         canvas.Stroke(Palette.Orange, 4, "M17 11H6Q5 29 21 31M47 11H58Q59 29 43 31");

@@ -60,6 +60,7 @@ public static class Texts
     public static readonly TextKey Touch = new("ui.touch");
     public static readonly TextKey Units = new("ui.units");
     public static readonly TextKey Upgrade = new("ui.upgrade");
+    public static readonly TextKey WebGames = new("ui.web-games");
     public static readonly TextKey Wheel = new("ui.wheel");
     public static readonly TextKey WrongWay = new("ui.wrong-way");
 }

@@ -61,11 +61,12 @@ public static partial class Ui
     /// <summary>A red marker for the top right corner of its parent.</summary>
     public static NotificationObserver Badge(NotificationObserver.ViewType type)
     {
-        var count = Heading(18).Filling(5, 3, 5, 3);
-        var disc = Image(Plates.Disc).Filling().Holding(Image(Plates.Disc).Colored(Palette.Red).Filling(2, 2, 2, 2), count);
-        disc.With(new UIPulseEffectTween(scaleFactor: 1.15f));
-        return Group(disc).Sized(32, 32).CenteredOn(Anchor.TopRight, 6, 4).With(new NotificationObserver(disc.Owner, count, type));
+        var count = Heading(18);
+        return Marker(count, out var disc).With(new NotificationObserver(disc.Owner, count, type));
     }
+
+    /// <summary>A badge that counts nothing: its owner shows and hides it.</summary>
+    public static LayoutRect Alert() => Marker(Heading(18).Reading("!"), out _);
 
     /// <summary>A short word on a coloured plate.</summary>
     public static Picture Tag(Sprite plate, Label text) => Image(plate).Sized(150, 32).Holding(text.Filling(12, 2, 12, 4));
@@ -105,5 +106,12 @@ public static partial class Ui
     {
         var label = Caption(16).Leftward().Shadowed().Named("FpsCounter").Sized(90, 80);
         return label.With(new FpsCounter(label));
+    }
+
+    private static LayoutRect Marker(Label text, out Picture disc)
+    {
+        disc = Image(Plates.Disc).Filling().Holding(Image(Plates.Disc).Colored(Palette.Red).Filling(2, 2, 2, 2), text.Filling(5, 3, 5, 3));
+        disc.With(new UIPulseEffectTween(scaleFactor: 1.15f));
+        return Group(disc).Sized(32, 32).CenteredOn(Anchor.TopRight, 6, 4);
     }
 }

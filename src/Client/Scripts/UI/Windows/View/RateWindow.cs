@@ -1,9 +1,11 @@
 using Client.Data.User;
+using Client.Orvane;
 using Client.Orvane.Localization;
 using Client.UI.Buttons;
 using Client.UI.Windows.Core;
 using Engine.Interface;
 using Orvane.Configs;
+using Orvane.Utils;
 
 namespace Client.UI.Windows.View;
 
@@ -39,6 +41,7 @@ public sealed class RateWindow(Label descriptionLabel, CommonButton laterButton,
 
     private void OnRateClicked()
     {
+        WebLink.Open(EntryPoint.Config.Data.GetShopLink());
         UserStatistics.Instance.WasRated.Value = true;
         Back();
     }

@@ -6,8 +6,11 @@ using Client.UI.Effects;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Upgrade;
 using Client.Utils.Helpers;
+using Orvane.ButtonHelpers;
 using Orvane.Configs;
 using Orvane.Extensions;
+using Orvane.Sync.News;
+using Orvane.UI;
 using ApplicationHelper = Client.Utils.Helpers.ApplicationHelper;
 
 namespace Client.UI.Windows.View.Lobby;
@@ -18,6 +21,9 @@ public sealed class LobbyWindow(
     CommonButton sandboxButton,
     CommonButton optionsButton,
     CommonButton upgradeButton,
+    MainPromoButton mainPromoButton,
+    CrossPromoButton crossPromoButton,
+    ButtonContainerBase ourGamesButton,
     LobbyCarSelector carSelector) : WindowSimple
 {
     private readonly SceneObject _fpsCounter = fpsCounter;
@@ -25,6 +31,9 @@ public sealed class LobbyWindow(
     private readonly CommonButton _sandboxButton = sandboxButton;
     private readonly CommonButton _optionsButton = optionsButton;
     private readonly CommonButton _upgradeButton = upgradeButton;
+    private readonly MainPromoButton _mainPromoButton = mainPromoButton;
+    private readonly CrossPromoButton _crossPromoButton = crossPromoButton;
+    private readonly ButtonContainerBase _ourGamesButton = ourGamesButton;
     private readonly LobbyCarSelector _carSelector = carSelector;
 
     public override void Init()
@@ -37,6 +46,9 @@ public sealed class LobbyWindow(
         _playButton.Clicked += () => AdvertisingViewer.Instance.ShowInter(GameplayLoadHelper.LoadRandomMap);
         _optionsButton.Clicked += () => windows.Show(WindowType.Options);
         _upgradeButton.Clicked += () => windows.Show(WindowType.Upgrade, new UpgradeParameters(UserData.Instance.CurrentCarId.Value));
+        _mainPromoButton.Init();
+        _crossPromoButton.Init();
+        OurGamesButtonHelper.InitOurGamesButton(_ourGamesButton, () => windows.Show(WindowType.OurGames));
     }
 
     public override void Show()

@@ -1,6 +1,7 @@
 using Client.UI.Buttons;
 using Client.Utils.Helpers;
 using Engine.Interface;
+using Orvane.Utils;
 using Ventrix.News;
 
 namespace Client.UI.Windows.View.OurGames;
@@ -17,6 +18,6 @@ public sealed class OurGameItemView(Label titleLabel, Label descriptionLabel, Pi
         _titleLabel.SetText(game.Name);
         _descriptionLabel.SetText(game.Description);
         _imageIcon.Sprite = icon;
-        _playButton.Clicked += () => App.Current.Device.OpenLink(game.Link!);
+        _playButton.Clicked += () => WebLink.Open(game.Link);
     }
 }

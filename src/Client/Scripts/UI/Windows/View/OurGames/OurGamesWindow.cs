@@ -1,3 +1,4 @@
+using Client.Orvane;
 using Client.UI.Buttons;
 using Client.UI.Windows.Core;
 using Client.Utils.Extensions;
@@ -31,6 +32,8 @@ public sealed class OurGamesWindow(
         _prevPageButton.Clicked += () => ShowPage(_node?.Previous ?? _items.First);
         _nextPageButton.Clicked += () => ShowPage(_node?.Next ?? _items.Last);
 
+        foreach (var page in EntryPoint.SyncData.OurGames.Infos.ToList().Chunk(_itemsInPage))
+            _items.AddLast(page);
         _prevPageButton.SetActive(_items.Count > 1);
         _nextPageButton.SetActive(_items.Count > 1);
         ShowPage(_items.First);
@@ -42,7 +45,8 @@ public sealed class OurGamesWindow(
         _prevPageButton.IsInteractable.Value = page?.Previous is not null;
         _nextPageButton.IsInteractable.Value = page?.Next is not null;
         _container.DestroyAllChildren();
+        var icons = EntryPoint.SyncData.OurGames.Icons;
         foreach (var (id, game) in page?.Value ?? [])
-            _viewTemplate.Create(_container).Named($"Game_{id}").Init(game, null);
+            _viewTemplate.Create(_container).Named($"Game_{id}").Init(game, icons.GetValueOrDefault(id)?.ToSprite());
     }
 }
