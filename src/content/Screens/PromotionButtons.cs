@@ -34,7 +34,7 @@ public static class PromotionButtons
         var alert = Ui.Group(caption, Ui.Alert()).Named("Alert").Filling();
         var face = Ui.Group(icon.CenteredOn(Anchor.Left, 46), title, reward, alert).Filling();
         var button = Ui.Button(ButtonKind.Plain, face).Named(text.Name).Sized(236, 68);
-        return (Lent(button), alert.Owner, title.Owner, reward.With(new LabelRewardContainer(reward)));
+        return (Lent(button), alert, title.Owner, reward.With(new LabelRewardContainer(reward)));
     }
 
     private static OGUIButtonContainer Lent(CommonButton button) => button.With(new OGUIButtonContainer(button));
