@@ -17,11 +17,11 @@ public sealed class Binding
     /// <param name="path">A device in angle brackets, a slash and a control.</param>
     public static Binding To(string path) => new(path, path.Split('/')[0], Control(path));
 
-    /// <summary>Opposite keys cancel out, and a diagonal has unit length.</summary>
+    /// <summary>Opposite keys cancel out. Each axis keeps its full range, so a diagonal is longer than 1.</summary>
     public static Binding FourKeys(string name, string up, string down, string left, string right)
     {
         var (north, south, west, east) = (Control(up), Control(down), Control(left), Control(right));
-        return new Binding(name, Keyboard, hub => new Vector3(east(hub).X - west(hub).X, north(hub).X - south(hub).X, 0).Normalized());
+        return new Binding(name, Keyboard, hub => new Vector3(east(hub).X - west(hub).X, north(hub).X - south(hub).X, 0));
     }
 
     internal Vector3 Read(InputHub hub) => _read(hub);
