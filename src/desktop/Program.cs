@@ -26,5 +26,8 @@ static int Play(LaunchOptions options)
         Services = StandIns.Create(() => options.ReloadPhone(settings)),
     };
     using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
-    return host.Run();
+    var exitCode = host.Run();
+    if (exitCode != 0)
+        Console.Error.WriteLine($"Zumbra Race stopped on an error. The log says why: {folder.LogPath}");
+    return exitCode;
 }

@@ -56,8 +56,8 @@ public sealed class PlayerStateTests : IDisposable
     {
         var (rival, own) = (Player.GetCurrentCarParametersMultiplied(1.5f), Player.GetCurrentCarParametersData());
 
-        Assert.All(typeof(ICarParametersData).GetProperties(), property =>
-            Assert.Equal((float)property.GetValue(own)! * (property.Name is "MaxSpeed" or "Acceleration" ? 1.5f : 1), property.GetValue(rival)));
+        Assert.All(typeof(ICarParametersData).GetProperties(), property => Assert.Equal(
+            (float)property.GetValue(own)! * (property.Name is "MaxSpeed" or "Acceleration" ? 1.5f : 1), property.GetValue(rival)));
     }
 
     [Theory]

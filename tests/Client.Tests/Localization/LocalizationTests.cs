@@ -56,7 +56,8 @@ public sealed class LocalizationTests : IDisposable
     public void Labels_and_dropdowns_follow_the_language_until_destroyed()
     {
         static Label NewLabel() => new LayoutRect().With(new Label(20));
-        var (kept, destroyed) = (_app.Add(NewLabel().Carrying(new LocalizedText("yes"))), _app.Add(NewLabel().Carrying(new LocalizedText("yes"))));
+        var kept = _app.Add(NewLabel().Carrying(new LocalizedText("yes")));
+        var destroyed = _app.Add(NewLabel().Carrying(new LocalizedRichText("yes")));
         var dropdown = new Dropdown(NewLabel(), new LayoutRect(), [NewLabel()]);
         _app.Add(new LayoutRect().Carrying(dropdown, new LocalizedDropdown(["yes"])));
         _app.RunFrames();

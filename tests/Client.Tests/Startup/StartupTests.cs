@@ -41,7 +41,8 @@ public sealed partial class StartupTests
         Assert.Equal("10 20 30 40 50 60 70", StepsStarted(game));
         Assert.Equal(("Startup", 1), (game.Scene, game.App.ExitCode));
         Assert.Contains(
-            "[StartupController::OnStepFailed] Step UserDataStep (70) failed: The catalog 'Settings' is not loaded.", game.Log.TakeErrors());
+            "[StartupController::OnStepFailed] Step UserDataStep (70) failed: The catalog 'Settings' is not loaded.",
+            game.Log.TakeErrors());
     }
 
     [Theory]

@@ -23,6 +23,7 @@ public sealed class PersistentTypeTests : IDisposable
     [Fact]
     public void Every_kind_survives_a_relaunch_in_its_stored_form()
     {
+        var noon = new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Local);
         RoundTrip(() => new PersistentBool("k", _prefs, false), true, 1);
         RoundTrip(() => new PersistentInt("k", _prefs, 0), -7, -7);
         RoundTrip(() => new PersistentFloat("k", _prefs, 0), 0.25f, 0.25f);
@@ -30,7 +31,7 @@ public sealed class PersistentTypeTests : IDisposable
         RoundTrip(() => new PersistentString("k", _prefs, ""), "ไทย", "ไทย");
         RoundTrip(() => new PersistentEnum<DayOfWeek>("k", _prefs, default), DayOfWeek.Friday, "5");
         RoundTrip(() => new PersistentDateTime("k", _prefs, default), new DateTime(1969, 12, 31, 23, 59, 59), "-1000");
-        RoundTrip(() => new PersistentDateTime("k", _prefs, default), new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Local), "1773489600000");
+        RoundTrip(() => new PersistentDateTime("k", _prefs, default), noon, "1773489600000");
         RoundTrip(() => new PersistentObject<Pair>("k", _prefs, new Pair()), new Pair { A = 1.5f, B = 2 }, """{"A":1.5,"B":2}""");
     }
 
@@ -118,15 +119,26 @@ public sealed class PersistentTypeTests : IDisposable
         Assert.Equal(["cars_-3"], ((MemoryStore)_app.Store).Keys);
     }
 
+    /// <summary>Writes in one run and reads in the next, over a real save file.</summary>
     private void RoundTrip<T>(Func<PersistentType<T>> make, T value, object stored)
     {
-        _app.Restart();
-        make().Value = value;
-        _app.Restart();
+        _app.App.Dispose();
+        var folder = Directory.CreateTempSubdirectory();
+        void Run(Action<IKeyValueStore> act)
+        {
+            using var store = new SqliteStore(Path.Combine(folder.FullName, "save.db"), _app.Log, _app.Time);
+            using var run = new TestApp(store);
+            act(store);
+        }
 
-        var store = _app.Store;
-        Assert.Equal(stored, stored switch { int => store.GetInt("k"), float => store.GetFloat("k"), _ => (object?)store.GetString("k") });
-        Assert.Equal(value, make().Value);
+        Run(_ => make().Value = value);
+        Run(store =>
+        {
+            object? found = stored switch { int => store.GetInt("k"), float => store.GetFloat("k"), _ => store.GetString("k") };
+            Assert.Equal(stored, found);
+            Assert.Equal(value, make().Value);
+        });
+        folder.Delete(recursive: true);
     }
 
     private void Damaged<T>(Func<PersistentType<T>> make, string stored, T expected)

@@ -7,5 +7,6 @@ public sealed class PersistentEnum<TEnum>(string key, IPersistentDataHandler han
 {
     protected override TEnum GetValue(string key, IPersistentDataHandler handler) => Enum.Parse<TEnum>(StoredText(key, handler));
 
-    protected override void SetValue(string key, TEnum value, IPersistentDataHandler handler) => handler.SetString(key, value.ToString("D"));
+    protected override void SetValue(string key, TEnum value, IPersistentDataHandler handler) =>
+        handler.SetString(key, value.ToString("D"));
 }

@@ -26,8 +26,8 @@ public static class RewardsHelper
 
     public static string GetRewardText(IReward reward) => reward.ItemType switch
     {
-        ItemType.Currency =>
-            string.Create(CultureInfo.InvariantCulture, $"{reward.ItemsCount} {TextAtlasHelper.GetCurrencyIcon((CurrencyType)reward.ItemId)}"),
+        ItemType.Currency => string.Create(
+            CultureInfo.InvariantCulture, $"{reward.ItemsCount} {TextAtlasHelper.GetCurrencyIcon((CurrencyType)reward.ItemId)}"),
         ItemType.Car => "Not specified",
         ItemType.NoAds => LocalizationController.Get("ui.remove-ads"),
         _ => "Not defined",

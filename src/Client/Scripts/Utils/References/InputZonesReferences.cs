@@ -32,7 +32,12 @@ public sealed class InputZonesReferences : SingletonAsset<InputZonesReferences>
     {
         const float Inset = 20;
         var height = ZonesNamesLabelSize * Canvas.DesignSize.Y;
-        var name = new Label((int)(height * 0.8f), FontWeight.Bold) { Text = $"{zone}", Color = ZonesNamesColor, Alignment = Anchor.TopLeft };
+        var name = new Label((int)(height * 0.8f), FontWeight.Bold)
+        {
+            Text = $"{zone}",
+            Color = ZonesNamesColor,
+            Alignment = Anchor.TopLeft,
+        };
         var area = new Area(new Vector2(data.Min.X, 1 - data.Max.Y), new Vector2(data.Max.X, 1 - data.Min.Y));
         return new LayoutRect($"{zone}") { Anchors = area }
             .With(new Picture(Sprite.Solid) { Color = ZonesColor })
