@@ -4,6 +4,7 @@ using Client.Gameplay.Car.View;
 using Client.Others.Interactions;
 using Client.Utils.References;
 using Content.Cars;
+using Content.Effects;
 using Engine.Physics;
 
 namespace Content.Racing;
@@ -32,6 +33,8 @@ public static class CarTemplate
         var sphere = Sphere(body);
         var shell = new SceneObject("Body").With(new MeshView(model.Body, model.Material));
         var wheels = Wheels(model);
+        var surfaceProbe = At("P_LayerDetection", new Vector3(0, 0.6f, 0)).With(new LayerDetection(Layers.Ground, SurfaceProbeLength));
+        var effects = CarEffects.For(model, shell.Owner, surfaceProbe);
         var cameraPoint = At("CameraPoint", new Vector3(0, 1.2f, 0));
         RaycastPoint[] rays = [GroundRay(-1, 1), GroundRay(1, 1), GroundRay(-1, -1), GroundRay(1, -1)];
 
@@ -39,7 +42,8 @@ public static class CarTemplate
         [
             sphere,
             new SceneObject("View").Holding(shell, wheels).Carrying(new GroundShadow(model.Shadow), new ShadowDrop(Layers.Ground)),
-            At("P_LayerDetection", new Vector3(0, 0.6f, 0)).With(new LayerDetection(Layers.Ground, SurfaceProbeLength)),
+            surfaceProbe,
+            effects,
             cameraPoint,
             .. rays,
         ]);
@@ -56,6 +60,7 @@ public static class CarTemplate
             CarRaceMember = car.With(new CarRaceMember()),
             CarSkidMarksController = car.With(new CarSkidMarksController()),
             CollisionHandler = car.With(new CollisionHandler(LayerMask.Of(Layers.Barrier, Layers.CarBody, Layers.CarSphere))),
+            CarVfx = effects,
             CarNitro = car.With(new CarNitro()),
             CarRaycastsHandler = raycasts,
         });

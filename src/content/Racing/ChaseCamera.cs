@@ -1,4 +1,5 @@
 using Client.Gameplay.CameraControl;
+using Client.Gameplay.Vfx;
 using Engine.Cameras;
 
 namespace Content.Racing;
@@ -12,6 +13,7 @@ public static class ChaseCamera
             new Tether { Offset = new Vector3(0, 2.4f, -6.4f), MoveLag = 0.04f, TurnLag = 0.2f, Obstacles = LayerMask.Of(Layers.Barrier) },
             new Framing { AimOffset = new Vector3(0, 0, 1), ScreenSpot = new Vector2(0, -0.28f) });
         var camera = new SceneObject("Camera").Carrying(new Camera(), new CameraDirector());
-        return new SceneObject("ChaseCamera").Holding(rig, camera).With(new CameraController(rig));
+        var wind = rig.With(new CameraEffectHandler(camera));
+        return new SceneObject("ChaseCamera").Holding(rig, camera).With(new CameraController(rig, wind));
     });
 }

@@ -2,6 +2,7 @@ using Client.DI.Scoping;
 using Client.Gameplay.Car.Data;
 using Client.Gameplay.Car.Raycast;
 using Client.Gameplay.Car.View;
+using Client.Gameplay.Vfx;
 using Client.Others.Interactions;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -26,6 +27,8 @@ public sealed class CarRoot : ScopeRoot
     public required CarSkidMarksController CarSkidMarksController { get; init; }
 
     public required CollisionHandler CollisionHandler { get; init; }
+
+    public required CarVfx CarVfx { get; init; }
 
     public required CarNitro CarNitro { get; init; }
 
@@ -64,6 +67,7 @@ public sealed class CarRoot : ScopeRoot
         CarController.Init(carType);
         CarRaceMember.Init(carType);
         CarNitro.Init();
+        CarVfx.Init(carType);
     }
 
     protected override void Configure(IServiceCollection services)
@@ -77,6 +81,7 @@ public sealed class CarRoot : ScopeRoot
         services.AddSingleton(CarNitro);
         services.AddSingleton(CarController);
         services.AddSingleton(CarBody);
+        services.AddSingleton(CarVfx);
         services.AddSingleton(CarWheels);
         services.AddSingleton(CarSkidMarksController);
         services.AddSingleton(CollisionHandler);
