@@ -23,15 +23,20 @@ public static class ExternalHelper
     private static Registration Game =>
         App.Shared<Slot>().Game ?? throw new InvalidOperationException("No game has registered with the framework.");
 
-    public static void Register(Messager messager, Rewarder rewarder, BaseEntryPoint entryPoint, Predicate<string> isLobby) =>
-        App.Shared<Slot>().Game = new Registration(messager, rewarder, entryPoint, isLobby);
+    public static void Register(
+        Messager messager, Rewarder rewarder, BaseEntryPoint entryPoint, Predicate<string> isLobby, Func<string, string?> translate) =>
+        App.Shared<Slot>().Game = new Registration(messager, rewarder, entryPoint, isLobby, translate);
 
     public static string GetConfigPath() => $"{RootAddress}Config_ZumbraRace_{GameSettings.Instance.Store}.json";
 
     /// <summary>Whether this is the scene in which install rewards are paid: the lobby.</summary>
     public static bool IsSeekScene(string sceneName) => Game.IsLobby(sceneName);
 
-    private sealed record Registration(Messager Messager, Rewarder Rewarder, BaseEntryPoint EntryPoint, Predicate<string> IsLobby);
+    /// <summary>The key's text in the player's language, or null when the game has none.</summary>
+    public static string? FindTranslation(string key) => Game.Translate(key);
+
+    private sealed record Registration(
+        Messager Messager, Rewarder Rewarder, BaseEntryPoint EntryPoint, Predicate<string> IsLobby, Func<string, string?> Translate);
 
     private sealed class Slot
     {

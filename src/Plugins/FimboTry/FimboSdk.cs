@@ -1,6 +1,6 @@
 namespace Plugins.FimboTry;
 
-/// <summary>The bridge to the web portal's page. The page answers by calling the callbacks of the object named <see cref="ObjectName"/>.</summary>
+/// <summary>The bridge to the web portal's page, which answers through the callbacks of the object <see cref="ObjectName"/>.</summary>
 public sealed class FimboSdk : SceneComponent
 {
     public const string ObjectName = "FimboSdk";

@@ -6,6 +6,10 @@ namespace Content.Theme;
 public static class Texts
 {
     public static readonly TextKey Acceleration = new("ui.acceleration");
+    public static readonly TextKey AdBreak = new("ui.ad-break");
+    public static readonly TextKey AdPlaceholder = new("ui.ad-placeholder");
+    public static readonly TextKey AdSkip = new("ui.ad-skip");
+    public static readonly TextKey AdStay = new("ui.ad-stay");
     public static readonly TextKey Brake = new("ui.brake");
     public static readonly TextKey Cars = new("ui.cars");
     public static readonly TextKey Checkpoint = new("ui.checkpoint");
@@ -41,6 +45,7 @@ public static class Texts
     public static readonly TextKey Popular = new("ui.popular");
     public static readonly TextKey Position = new("ui.position");
     public static readonly TextKey Privacy = new("ui.privacy");
+    public static readonly TextKey PrivacyNothing = new("ui.privacy-nothing");
     public static readonly TextKey Race = new("ui.race");
     public static readonly TextKey Rate = new("ui.rateUs");
     public static readonly TextKey Recommended = new("ui.recommended");

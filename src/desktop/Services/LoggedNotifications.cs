@@ -8,7 +8,8 @@ internal sealed class LoggedNotifications : INotifications
 
     public Task<bool> AskPermission() => Task.FromResult(true);
 
-    public void Initialize(NoticeChannel channel) => Log.Info($"[Notifications] Channel '{channel.Id}': {channel.Name} ({channel.Signals})");
+    public void Initialize(NoticeChannel channel) =>
+        Log.Info($"[Notifications] Channel '{channel.Id}': {channel.Name} ({channel.Signals})");
 
     public int Schedule(string channelId, Notice notice)
     {

@@ -1,3 +1,4 @@
+using Client.Orvane.Localization;
 using Client.Utils.References;
 using Orvane;
 using Orvane.Sync;
@@ -24,10 +25,13 @@ public static class EntryPoint
     {
         Ticker = App.Current.Stage.FindAll<TickerController>().FirstOrDefault();
         Ticker?.Owner.KeepAcrossScenes();
-        ExternalHelper.Register(new OrvaneMessager(), new OrvaneRewarder(), new OrvaneEntryPoint(), IsLobby);
+        ExternalHelper.Register(new OrvaneMessager(), new OrvaneRewarder(), new OrvaneEntryPoint(), IsLobby, Translate);
     }
 
     private static bool IsLobby(string sceneName) => sceneName == SceneReferences.Instance.Lobby.Name;
+
+    private static string? Translate(string key) =>
+        LocalizationController.KeysValues.ContainsKey(key) ? LocalizationController.Get(key) : null;
 
     private sealed class Services
     {

@@ -12,7 +12,8 @@ internal static class SystemClasses
     [
         new StandInObject(IAndroidBridge.PlayerClass).WithField("currentActivity", Activity(readSettings)),
         new StandInObject("android.content.pm.PackageManager").WithField("GET_META_DATA", WithMetaData),
-        new StandInObject("java.io.File").WithInstances((file, arguments) => file.Answering("getName", _ => Path.GetFileName((string?)arguments[0]))),
+        new StandInObject("java.io.File")
+            .WithInstances((file, arguments) => file.Answering("getName", _ => Path.GetFileName((string?)arguments[0]))),
         new StandInObject("androidx.core.content.FileProvider").Answering("getUriForFile", arguments =>
             Printable("android.net.Uri", $"content://{arguments[1]}/{((IAndroidObject)arguments[2]!).Invoke("getName")}")),
         new StandInObject("android.content.Intent")
@@ -31,7 +32,8 @@ internal static class SystemClasses
 
     private static StandInObject Applications(IReadOnlyList<string> packages) => new StandInObject("java.util.List")
         .Answering("size", _ => packages.Count)
-        .Answering("get", arguments => new StandInObject("android.content.pm.ApplicationInfo").WithField("packageName", packages[(int)arguments[0]!]));
+        .Answering("get", arguments =>
+            new StandInObject("android.content.pm.ApplicationInfo").WithField("packageName", packages[(int)arguments[0]!]));
 
     /// <summary>The object then prints as the calls that were made on it.</summary>
     private static void RecordCalls(StandInObject target, params string[] methods)

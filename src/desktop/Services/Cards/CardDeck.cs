@@ -13,7 +13,8 @@ internal static class CardDeck
     public static void ShowRewarded(Action<bool> ended) =>
         Show(new Card(RewardedSeconds, press => press.Key == Key.Escape), CardFaces.Rewarded, ended);
 
-    public static void ShowInterstitial(Action<bool> ended) => Show(new Card(InterstitialSeconds, _ => true), CardFaces.Interstitial, ended);
+    public static void ShowInterstitial(Action<bool> ended) =>
+        Show(new Card(InterstitialSeconds, _ => true), CardFaces.Interstitial, ended);
 
     public static void ShowPrivacyOptions() =>
         Show(new Card(float.PositiveInfinity, press => press.Key is Key.Escape or Key.Enter), CardFaces.Privacy, ended: null);

@@ -46,11 +46,11 @@ public sealed class ApplovinAdsAdapter : IdleAdsAdapter
 
     public override void LoadBanner(Action? callback) => callback?.Invoke();
 
-    /// <summary>Gives a form of the action that any thread may call. The routine starts here, as only the main thread can start one.</summary>
+    /// <summary>Gives a form of the action that any thread may call. Only the main thread can start the routine.</summary>
     private Action WaitMainTread(Action? action)
     {
         if (_handOver is not { IsRunning: true })
-            _handOver = App.Current.Stage.FindAll<Utils.TickerController>()[0].StartRoutine(RunReported());
+            _handOver = ExternalHelper.EntryPoint.Ticker.StartRoutine(RunReported());
         return () => _reported.Enqueue(action);
     }
 

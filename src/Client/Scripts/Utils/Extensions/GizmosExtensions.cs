@@ -17,7 +17,8 @@ public static class GizmosExtensions
         }
     }
 
-    public static void DrawWireCircle(this Sketch sketch, Vector3 center, float radius, int segments = Segments, Quaternion? rotation = null) =>
+    public static void DrawWireCircle(
+        this Sketch sketch, Vector3 center, float radius, int segments = Segments, Quaternion? rotation = null) =>
         sketch.DrawWireArc(center, radius, 360, segments, rotation);
 
     /// <summary>Level before the rotation, from straight ahead round to the right.</summary>
@@ -25,14 +26,15 @@ public static class GizmosExtensions
         sketch.DrawWireArc(Pose(center, rotation), radius, angle, segments);
 
     public static void DrawWireArc(
-        this Sketch sketch, Vector3 center, float radius, float angle, int segments, Quaternion rotation, Vector3 centerOfRotation) =>
-        sketch.DrawWireArc(Matrix4x4.CreateTranslation(center - centerOfRotation) * Pose(centerOfRotation, rotation), radius, angle, segments);
+        this Sketch sketch, Vector3 center, float radius, float angle, int segments, Quaternion rotation, Vector3 pivot) =>
+        sketch.DrawWireArc(Matrix4x4.CreateTranslation(center - pivot) * Pose(pivot, rotation), radius, angle, segments);
 
-    public static void DrawWireArc(this Sketch sketch, Matrix4x4 matrix, float radius, float angle, int segments) => sketch.Within(matrix, () =>
-    {
-        for (var i = 0; i < segments; i++)
-            sketch.Line(OnCircle(angle * i / segments, radius), OnCircle(angle * (i + 1) / segments, radius));
-    });
+    public static void DrawWireArc(this Sketch sketch, Matrix4x4 matrix, float radius, float angle, int segments) =>
+        sketch.Within(matrix, () =>
+        {
+            for (var i = 0; i < segments; i++)
+                sketch.Line(OnCircle(angle * i / segments, radius), OnCircle(angle * (i + 1) / segments, radius));
+        });
 
     public static void DrawWireCube(this Sketch sketch, Vector3 center, Vector3 size, Quaternion? rotation = null) =>
         sketch.Within(Pose(center, rotation), () => sketch.Cube(Vector3.Zero, size, isWire: true));
@@ -66,7 +68,8 @@ public static class GizmosExtensions
         }
     }
 
-    public static void DrawBoxCast(this Sketch sketch, Vector3 origin, Vector3 halfExtents, Quaternion rotation, Vector3 direction, float distance) =>
+    public static void DrawBoxCast(
+        this Sketch sketch, Vector3 origin, Vector3 halfExtents, Quaternion rotation, Vector3 direction, float distance) =>
         sketch.DrawBoxCast(origin, origin + direction.Normalized() * distance, halfExtents, rotation);
 
     /// <summary>The box at both ends of its sweep, and the path of each corner.</summary>
@@ -87,7 +90,8 @@ public static class GizmosExtensions
 
     private static Vector3 OnCircle(float angle, float radius) => Rotations.About(Directions.Up, angle).Turn(Directions.Forward) * radius;
 
-    private static Matrix4x4 Pose(Vector3 center, Quaternion? rotation) => Sketch.SpaceOf(center, rotation ?? Quaternion.Identity, Vector3.One);
+    private static Matrix4x4 Pose(Vector3 center, Quaternion? rotation) =>
+        Sketch.SpaceOf(center, rotation ?? Quaternion.Identity, Vector3.One);
 
     private static void Within(this Sketch sketch, Matrix4x4 space, Action draw)
     {

@@ -1,0 +1,3 @@
+namespace Orvane.Notifications;
+
+public sealed record PushMessage(string Caption, string Message);
