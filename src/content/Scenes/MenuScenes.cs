@@ -2,7 +2,7 @@ using Client.DI;
 using Client.Others;
 using Client.Utils.Routines;
 using Content.Screens;
-using Content.Sound;
+using Content.Sounds;
 using Content.Theme;
 using Orvane.Utils;
 

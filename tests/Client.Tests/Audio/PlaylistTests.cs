@@ -1,4 +1,4 @@
-using Content.Sound;
+using Content.Sounds;
 using Engine.Audio;
 
 namespace Client.Tests.Audio;

@@ -1,7 +1,8 @@
 using Client.Audio;
+using Content.Sounds.Music;
 using Engine.Audio;
 
-namespace Content.Sound;
+namespace Content.Sounds;
 
 public static class GameAudio
 {
@@ -12,6 +13,6 @@ public static class GameAudio
         var sounds = root.With(new AudioMixerController(App.Shared<SoundMixer>(), "Sounds"));
         var musicSource = root.With(new SoundEmitter(music.MixerGroup));
         var oneShotSource = root.With(new SoundEmitter(sounds.MixerGroup));
-        return root.With(new AudioController(music, sounds, musicSource, oneShotSource, lobbyClips: [], gameplayClips: []));
+        return root.With(new AudioController(music, sounds, musicSource, oneShotSource, Playlists.Lobby, Playlists.Race));
     }
 }

@@ -1,0 +1,98 @@
+using Content.Sounds.Synthesis;
+using Engine.Audio;
+
+namespace Content.Sounds.Cars;
+
+/// <summary>An engine, heard as its cylinders firing into an exhaust pipe. Frequencies are those at pitch 1.</summary>
+/// <param name="Cylinders">How hard each fires, in order. Their differences are what makes an engine burble rather than buzz.</param>
+internal sealed record EngineVoice(float Rpm, float[] Cylinders)
+{
+    private const float Seconds = 2.5f;
+    private const float Loudness = 0.25f;
+    private const float LowestHertz = 48;
+    private const float PipeReflection = -0.55f;
+
+    /// <summary>A pulse's rise as a share of the time between two firings.</summary>
+    private const float PulseRise = 0.1f;
+
+    /// <summary>The lowest note of the pipe; a longer one is deeper.</summary>
+    public required float PipeHertz { get; init; }
+
+    /// <summary>Where the silencer cuts off. Times the highest pitch it must stay well below half the sample rate.</summary>
+    public required float BrightnessHertz { get; init; }
+
+    /// <summary>The rush of gas within each pulse.</summary>
+    public float Rasp { get; init; } = 0.5f;
+
+    /// <summary>How much one firing differs from the next, 0 to 1.</summary>
+    public float Roughness { get; init; } = 0.2f;
+
+    /// <summary>How hard the sound is driven into distortion.</summary>
+    public float Growl { get; init; } = 1;
+
+    /// <summary>The singing of a turbo or of gears, in waves per cycle of the engine.</summary>
+    public (int Order, float Level) Whine { get; init; }
+
+    /// <summary>A whole number, or the loop would have a seam. In a cycle of two turns every cylinder fires once.</summary>
+    private int Cycles => (int)MathF.Round(Rpm / 120 * Seconds);
+
+    public SoundClip ToClip() => SoundClip.Sampled(Seconds, samples =>
+    {
+        Fire(samples);
+        Resonate(samples);
+        AddWhine(samples);
+        Muffle(samples);
+    });
+
+    private void Fire(float[] samples)
+    {
+        var hiss = new Hiss();
+        var firings = Cycles * Cylinders.Length;
+        var interval = (float)samples.Length / firings;
+        var rise = interval * PulseRise;
+        for (var firing = 0; firing < firings; firing++)
+        {
+            var cylinder = Cylinders[firing % Cylinders.Length];
+            var strength = cylinder * (1 + Roughness * hiss.Next());
+
+            // A weak pulse has come the longer way and is late; and no engine holds its revs exactly.
+            var lateness = 0.3f * (1 - cylinder) + 0.1f * Roughness * hiss.Next();
+            var wander = 0.02f * Cylinders.Length * (2 + Signal.Sine(2f * firing / firings) + Signal.Sine(7f * firing / firings));
+            var start = (firing + lateness + wander) * interval;
+            for (var i = (int)MathF.Ceiling(start); i < start + 10 * rise; i++)
+            {
+                var age = (i - start) / rise;
+                samples[i % samples.Length] += strength * age * MathF.Exp(-age) * (1 + Rasp * hiss.Next());
+            }
+        }
+    }
+
+    private void Resonate(float[] samples)
+    {
+        var pipe = new DelayLine(0.5f / PipeHertz);
+        var (walls, rumble, chest) = (new Filter(1500), new Filter(LowestHertz), new Filter(PipeHertz, resonance: 1.2f));
+        Signal.Circulate(samples, pulse =>
+        {
+            var pressure = rumble.High(pulse) + PipeReflection * walls.Low(pipe.Output);
+            pipe.Push(pressure);
+            return pressure + chest.Band(pressure);
+        });
+        Signal.SetLoudness(samples, 1);
+    }
+
+    private void AddWhine(float[] samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var progress = (float)i / samples.Length;
+            samples[i] += Whine.Level * Signal.Sine(Whine.Order * Cycles * progress + 0.4f * Signal.Sine(7 * progress));
+        }
+    }
+
+    private void Muffle(float[] samples)
+    {
+        var (silencer, air, rumble) = (new Filter(BrightnessHertz, resonance: 1), new Filter(2 * BrightnessHertz), new Filter(LowestHertz));
+        Signal.Circulate(samples, sample => rumble.High(air.Low(silencer.Low(MathF.Tanh(sample * Growl)))));
+        Signal.SetLoudness(samples, Loudness);
+    }
+}

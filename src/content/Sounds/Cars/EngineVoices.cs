@@ -1,0 +1,91 @@
+using Engine.Audio;
+
+namespace Content.Sounds.Cars;
+
+public static class EngineVoices
+{
+    /// <summary>A small, eager four.</summary>
+    private static readonly EngineVoice Hatchback = new(Rpm: 3700, [1, 0.7f, 0.9f, 0.62f]) { PipeHertz = 150, BrightnessHertz = 1700 };
+
+    /// <summary>A slow, clattering six with a turbo.</summary>
+    private static readonly EngineVoice Pickup = new(Rpm: 2000, [1, 0.55f, 0.85f, 0.5f, 0.95f, 0.7f])
+    {
+        PipeHertz = 82,
+        BrightnessHertz = 1300,
+        Rasp = 1.1f,
+        Roughness = 0.35f,
+        Whine = (96, 0.025f),
+    };
+
+    /// <summary>A twin with hardly a silencer.</summary>
+    private static readonly EngineVoice Buggy = new(Rpm: 5400, [1, 0.55f])
+    {
+        PipeHertz = 215,
+        BrightnessHertz = 2500,
+        Rasp = 0.9f,
+        Roughness = 0.3f,
+        Growl = 1.3f,
+    };
+
+    /// <summary>A warbling five with straight-cut gears.</summary>
+    private static readonly EngineVoice Rally = new(Rpm: 4200, [1, 0.9f, 0.4f, 0.85f, 0.45f])
+    {
+        PipeHertz = 112,
+        BrightnessHertz = 2300,
+        Rasp = 0.7f,
+        Roughness = 0.3f,
+        Growl = 1.4f,
+        Whine = (41, 0.06f),
+    };
+
+    /// <summary>A V8 whose banks fire out of step.</summary>
+    private static readonly EngineVoice Muscle = new(Rpm: 2700, [1, 0.35f, 0.95f, 1, 0.3f, 0.9f, 0.4f, 0.3f])
+    {
+        PipeHertz = 70,
+        BrightnessHertz = 1400,
+        Roughness = 0.3f,
+        Growl = 1.6f,
+    };
+
+    /// <summary>A silky straight six.</summary>
+    private static readonly EngineVoice Coupe = new(Rpm: 4100, [1, 0.72f, 0.95f, 0.66f, 0.9f, 0.78f])
+    {
+        PipeHertz = 104,
+        BrightnessHertz = 2000,
+        Rasp = 0.35f,
+        Roughness = 0.12f,
+    };
+
+    /// <summary>A howling V10.</summary>
+    private static readonly EngineVoice Supercar = new(Rpm: 4500, [1, 0.55f, 0.9f, 0.6f, 0.75f, 0.45f, 1, 0.6f, 0.85f, 0.4f])
+    {
+        PipeHertz = 120,
+        BrightnessHertz = 2700,
+        Roughness = 0.15f,
+        Growl = 1.4f,
+    };
+
+    /// <summary>A racing V12, with an electric motor singing above it.</summary>
+    private static readonly EngineVoice Prototype = new(Rpm: 5200, [1, 0.7f, 0.8f, 0.55f, 0.95f, 0.6f, 0.85f, 0.7f, 0.9f, 0.5f, 0.9f, 0.65f])
+    {
+        PipeHertz = 135,
+        BrightnessHertz = 3000,
+        Rasp = 0.4f,
+        Roughness = 0.1f,
+        Growl = 1.2f,
+        Whine = (36, 0.12f),
+    };
+
+    /// <summary>Each car's loop.</summary>
+    public static IReadOnlyDictionary<int, SoundClip> ById { get; } = new Dictionary<int, SoundClip>
+    {
+        [1] = Hatchback.ToClip(),
+        [2] = Pickup.ToClip(),
+        [3] = Buggy.ToClip(),
+        [4] = Rally.ToClip(),
+        [5] = Muscle.ToClip(),
+        [6] = Coupe.ToClip(),
+        [7] = Supercar.ToClip(),
+        [8] = Prototype.ToClip(),
+    };
+}
