@@ -5,6 +5,7 @@ using Client.Others.Interactions;
 using Client.Utils.References;
 using Content.Cars;
 using Content.Effects;
+using Content.Sounds;
 using Engine.Physics;
 
 namespace Content.Racing;
@@ -23,9 +24,9 @@ public static class CarTemplate
     /// <summary>Round-nosed, so that it glances off barriers, and just wider than the sphere, so that it is hit first.</summary>
     private static readonly Form Hull = Form.Capsule(radius: 1.02f, length: 4.2f, center: new Vector3(0, 1.36f, 0));
 
-    public static Template<CarRoot> Of(int carId) => new(() => Build(CarModels.Of(carId)));
+    public static Template<CarRoot> Of(int carId) => new(() => Build(CarModels.Of(carId), GameAudio.ForCar(carId)));
 
-    private static CarRoot Build(CarModel model)
+    private static CarRoot Build(CarModel model, CarSfx sounds)
     {
         var car = new SceneObject("Car") { Layer = Layers.CarBody };
         var body = car.With(
@@ -43,6 +44,7 @@ public static class CarTemplate
             sphere,
             new SceneObject("View").Holding(shell, wheels).Carrying(new GroundShadow(model.Shadow), new ShadowDrop(Layers.Ground)),
             surfaceProbe,
+            sounds,
             effects,
             cameraPoint,
             .. rays,
@@ -56,6 +58,7 @@ public static class CarTemplate
             CameraPoint = cameraPoint,
             CarController = controller,
             CarBody = car.With(new CarBody(shell.Owner)),
+            CarSfx = sounds,
             CarWheels = wheels,
             CarRaceMember = car.With(new CarRaceMember()),
             CarSkidMarksController = car.With(new CarSkidMarksController()),

@@ -13,7 +13,7 @@ public static class CarNoises
         var hiss = new Hiss();
         var (front, rear) = (Squeal(hiss, hertz: 930), Squeal(hiss, hertz: 760));
         var (scrub, soften) = (new Filter(650, resonance: 0.8f), new Filter(3500));
-        Loop(samples, loudness: 0.15f, _ => soften.Low(front() + 0.8f * rear() + 4 * scrub.Band(hiss.Next())));
+        Loop(samples, loudness: 0.13f, _ => soften.Low(front() + 0.8f * rear() + 4 * scrub.Band(hiss.Next())));
     });
 
     /// <summary>A fluttering roar, the hiss of the gas and a faint whistle.</summary>
@@ -22,7 +22,7 @@ public static class CarNoises
         var hiss = new Hiss();
         var (roar, flame, gas) = (new Filter(130, resonance: 1.4f), new Filter(600), new Filter(2800, resonance: 1.2f));
         var (whistle, soften) = (new Filter(1900, resonance: 40), new Filter(6500));
-        Loop(samples, loudness: 0.22f, time =>
+        Loop(samples, loudness: 0.18f, time =>
         {
             var flutter = 1 + 0.25f * Sine(27 * time) + 0.15f * Sine(41 * time);
             var fire = (5 * roar.Band(hiss.Next()) + 2 * flame.Band(hiss.Next())) * flutter;
@@ -34,14 +34,14 @@ public static class CarNoises
     public static SoundClip Collision { get; } = SoundClip.Sampled(0.6f, samples =>
     {
         var hiss = new Hiss();
-        var (panels, debris) = (new Filter(800, resonance: 0.6f), new Filter(3400, resonance: 5));
+        var (panels, debris, soften) = (new Filter(800, resonance: 0.6f), new Filter(3400, resonance: 5), new Filter(6000));
         Strike(samples, peak: 0.8f, time =>
         {
             var thud = Thump(time, fromHertz: 170, toHertz: 58, dropSeconds: 0.025f) * Decay(time, 0.09f);
             var crumple = 4 * panels.Band(hiss.Next()) * Decay(time, 0.07f) * (1 + 0.6f * Sine(43 * time));
             var ring = 0.13f * (Sine(317 * time) + Sine(529 * time) + Sine(871 * time) + Sine(1423 * time)) * Decay(time, 0.08f);
             var rattle = debris.Band(hiss.Next() > 0.996f ? 9 : 0) * Decay(time, 0.15f);
-            return MathF.Tanh(1.3f * (thud + crumple + ring + rattle));
+            return soften.Low(MathF.Tanh(1.3f * (thud + crumple + ring + rattle)));
         });
     });
 

@@ -12,14 +12,19 @@ internal sealed record EngineVoice(float Rpm, float[] Cylinders)
     private const float LowestHertz = 48;
     private const float PipeReflection = -0.55f;
 
-    /// <summary>A pulse's rise as a share of the time between two firings.</summary>
-    private const float PulseRise = 0.1f;
+    private const float PulseRiseSeconds = 0.0003f;
+
+    /// <summary>A resonance in the middle range, where small loudspeakers can carry it.</summary>
+    private const float ThroatHertz = 620;
 
     /// <summary>The lowest note of the pipe; a longer one is deeper.</summary>
     public required float PipeHertz { get; init; }
 
     /// <summary>Where the silencer cuts off. Times the highest pitch it must stay well below half the sample rate.</summary>
     public required float BrightnessHertz { get; init; }
+
+    /// <summary>How strongly the pipe's own note booms.</summary>
+    public float Body { get; init; } = 1.5f;
 
     /// <summary>The rush of gas within each pulse.</summary>
     public float Rasp { get; init; } = 0.5f;
@@ -49,7 +54,7 @@ internal sealed record EngineVoice(float Rpm, float[] Cylinders)
         var hiss = new Hiss();
         var firings = Cycles * Cylinders.Length;
         var interval = (float)samples.Length / firings;
-        var rise = interval * PulseRise;
+        var rise = PulseRiseSeconds * SoundMixer.SampleRate;
         for (var firing = 0; firing < firings; firing++)
         {
             var cylinder = Cylinders[firing % Cylinders.Length];
@@ -57,7 +62,8 @@ internal sealed record EngineVoice(float Rpm, float[] Cylinders)
 
             // A weak pulse has come the longer way and is late; and no engine holds its revs exactly.
             var lateness = 0.3f * (1 - cylinder) + 0.1f * Roughness * hiss.Next();
-            var wander = 0.02f * Cylinders.Length * (2 + Signal.Sine(2f * firing / firings) + Signal.Sine(7f * firing / firings));
+            var progress = (float)firing / firings;
+            var wander = 0.02f * Cylinders.Length * (2 + Signal.Sine(2 * progress) + 0.3f * Signal.Sine(7 * progress));
             var start = (firing + lateness + wander) * interval;
             for (var i = (int)MathF.Ceiling(start); i < start + 10 * rise; i++)
             {
@@ -70,12 +76,13 @@ internal sealed record EngineVoice(float Rpm, float[] Cylinders)
     private void Resonate(float[] samples)
     {
         var pipe = new DelayLine(0.5f / PipeHertz);
-        var (walls, rumble, chest) = (new Filter(1500), new Filter(LowestHertz), new Filter(PipeHertz, resonance: 1.2f));
+        var (walls, rumble) = (new Filter(1500), new Filter(LowestHertz));
+        var (chest, throat) = (new Filter(PipeHertz, resonance: 1.2f), new Filter(ThroatHertz, resonance: 1.5f));
         Signal.Circulate(samples, pulse =>
         {
             var pressure = rumble.High(pulse) + PipeReflection * walls.Low(pipe.Output);
             pipe.Push(pressure);
-            return pressure + chest.Band(pressure);
+            return pressure + Body * chest.Band(pressure) + throat.Band(pressure);
         });
         Signal.SetLoudness(samples, 1);
     }

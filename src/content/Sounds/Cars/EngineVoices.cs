@@ -5,12 +5,12 @@ namespace Content.Sounds.Cars;
 public static class EngineVoices
 {
     /// <summary>A small, eager four.</summary>
-    private static readonly EngineVoice Hatchback = new(Rpm: 3700, [1, 0.7f, 0.9f, 0.62f]) { PipeHertz = 150, BrightnessHertz = 1700 };
+    private static readonly EngineVoice Hatchback = new(Rpm: 3700, [1, 0.6f, 0.85f, 0.5f]) { PipeHertz = 165, BrightnessHertz = 1900 };
 
     /// <summary>A slow, clattering six with a turbo.</summary>
     private static readonly EngineVoice Pickup = new(Rpm: 2000, [1, 0.55f, 0.85f, 0.5f, 0.95f, 0.7f])
     {
-        PipeHertz = 82,
+        PipeHertz = 68,
         BrightnessHertz = 1300,
         Rasp = 1.1f,
         Roughness = 0.35f,
@@ -43,6 +43,7 @@ public static class EngineVoices
     {
         PipeHertz = 70,
         BrightnessHertz = 1400,
+        Body = 3,
         Roughness = 0.3f,
         Growl = 1.6f,
     };
@@ -57,23 +58,25 @@ public static class EngineVoices
     };
 
     /// <summary>A howling V10.</summary>
-    private static readonly EngineVoice Supercar = new(Rpm: 4500, [1, 0.55f, 0.9f, 0.6f, 0.75f, 0.45f, 1, 0.6f, 0.85f, 0.4f])
+    private static readonly EngineVoice Supercar = new(Rpm: 3700, [1, 0.55f, 0.9f, 0.6f, 0.75f, 0.45f, 1, 0.6f, 0.85f, 0.4f])
     {
         PipeHertz = 120,
         BrightnessHertz = 2700,
+        Body = 4,
         Roughness = 0.15f,
         Growl = 1.4f,
     };
 
     /// <summary>A racing V12, with an electric motor singing above it.</summary>
-    private static readonly EngineVoice Prototype = new(Rpm: 5200, [1, 0.7f, 0.8f, 0.55f, 0.95f, 0.6f, 0.85f, 0.7f, 0.9f, 0.5f, 0.9f, 0.65f])
+    private static readonly EngineVoice Prototype = new(Rpm: 4200, [1, 0.5f, 0.4f, 0.9f, 0.95f, 0.4f, 0.6f, 0.7f, 0.9f, 0.35f, 0.5f, 0.8f])
     {
         PipeHertz = 135,
         BrightnessHertz = 3000,
+        Body = 4,
         Rasp = 0.4f,
         Roughness = 0.1f,
         Growl = 1.2f,
-        Whine = (36, 0.12f),
+        Whine = (45, 0.1f),
     };
 
     /// <summary>Each car's loop.</summary>

@@ -23,7 +23,7 @@ internal static class Band
         Ducking = 0.25f,
     };
 
-    public static Instrument Strings { get; } = new(Waveform.Saw, Level: 0.036f)
+    public static Instrument Strings { get; } = new(Waveform.Saw, Level: 0.03f)
     {
         Chorus = 1.3f,
         CutoffHertz = 2300,

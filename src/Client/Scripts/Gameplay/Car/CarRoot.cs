@@ -20,6 +20,8 @@ public sealed class CarRoot : ScopeRoot
 
     public required CarBody CarBody { get; init; }
 
+    public required CarSfx CarSfx { get; init; }
+
     public required CarWheels CarWheels { get; init; }
 
     public required CarRaceMember CarRaceMember { get; init; }
@@ -67,6 +69,7 @@ public sealed class CarRoot : ScopeRoot
         CarController.Init(carType);
         CarRaceMember.Init(carType);
         CarNitro.Init();
+        CarSfx.Init();
         CarVfx.Init(carType);
     }
 
@@ -81,6 +84,7 @@ public sealed class CarRoot : ScopeRoot
         services.AddSingleton(CarNitro);
         services.AddSingleton(CarController);
         services.AddSingleton(CarBody);
+        services.AddSingleton(CarSfx);
         services.AddSingleton(CarVfx);
         services.AddSingleton(CarWheels);
         services.AddSingleton(CarSkidMarksController);

@@ -10,6 +10,9 @@ internal sealed class MixingDesk(float echoSeconds)
 
     public const float BlockSeconds = BlockFrames * Signal.SampleTime;
 
+    /// <summary>Leaves room for six cars on top of the loudest chorus.</summary>
+    private const float MasterGain = 0.62f;
+
     private const float EchoFeedback = 0.5f;
 
     /// <summary>Left, right, and what is sent to the echo and to the hall.</summary>
@@ -37,7 +40,7 @@ internal sealed class MixingDesk(float echoSeconds)
             var echo = new Vector2(_leftEcho.Output, _rightEcho.Output);
             _leftEcho.Push(_echoDulling.Low(sum.Z + EchoFeedback * echo.Y));
             _rightEcho.Push(EchoFeedback * echo.X);
-            block[i] = sum.AsVector2() + echo + _hall.Reverberate(sum.W);
+            block[i] = MasterGain * (sum.AsVector2() + echo + _hall.Reverberate(sum.W));
         }
 
         Array.Clear(_sums);
