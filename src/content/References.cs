@@ -36,7 +36,7 @@ public static class References
         Startup = MenuScenes.Startup,
         Lobby = MenuScenes.Lobby,
         Sandbox = new SceneReference("Sandbox"),
-        CarPhoto = new SceneReference("CarPhoto"),
+        CarPhoto = MenuScenes.CarPhoto,
     };
 
     public static LayersReferences LayerMasks() => new()

@@ -1,3 +1,5 @@
+using Client.Utils.Extensions;
+
 namespace Content.Modelling;
 
 /// <summary>Builds flat-shaded meshes: every face has its own vertices and one colour. Corners go clockwise, seen from the front.</summary>
@@ -50,6 +52,16 @@ public sealed class MeshBuilder(string name = "")
             _mesh.Vertices.Add(new Vertex(corner, normal, packed, Glow: Glow));
         for (var i = 2; i < placed.Length; i++)
             _mesh.Indices.AddRange(first, first + i - 1, first + i);
+    }
+
+    /// <summary>A convex polygon whose colour blends between its corners, for unlit materials.</summary>
+    public void Gradient(params ReadOnlySpan<(Vector3 Point, Color Color)> corners)
+    {
+        var first = _mesh.Vertices.Count;
+        foreach (var (point, color) in corners)
+            _mesh.Vertices.Add(new Vertex(Vector3.Transform(point, _placement), Directions.Up, color.Packed));
+        for (var i = 2; i < corners.Length; i++)
+            _mesh.Indices.AddRange(first, first + (_isMirrored ? i : i - 1), first + (_isMirrored ? i - 1 : i));
     }
 
     /// <summary>Joins two rings of equally many points, each clockwise seen from beyond <paramref name="upper"/>.</summary>

@@ -1,6 +1,7 @@
 using Client.DI;
 using Client.Others;
 using Client.Utils.Routines;
+using Content.Garage;
 using Content.Screens;
 using Content.Sounds;
 using Content.Theme;
@@ -15,10 +16,13 @@ public static class MenuScenes
 
     public static SceneReference Lobby { get; } = new("Lobby");
 
+    public static SceneReference CarPhoto { get; } = new("CarPhoto");
+
     public static void Install()
     {
         App.Current.Stage.Register(Startup.Name, BuildStartup);
         App.Current.Stage.Register(Lobby.Name, BuildLobby);
+        App.Current.Stage.Register(CarPhoto.Name, GarageScene.BuildPhotoStudio);
     }
 
     public static ProjectContext Project() => new SceneObject("Project")
@@ -37,6 +41,7 @@ public static class MenuScenes
 
     private static void BuildLobby(Scene scene)
     {
+        GarageScene.AddTo(scene);
         var windows = scene.Add(Ui.Windows());
         scene.Add(new SceneObject("Context").With(new LobbySceneContext(windows)));
     }

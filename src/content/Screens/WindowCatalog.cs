@@ -23,6 +23,7 @@ public static class WindowCatalog
         Full(WindowType.Lobby, LobbyScreen.Create),
         Full(WindowType.Upgrade, UpgradeScreen.Create),
         Full(WindowType.FortuneWheel, WheelScreen.Create),
+        Full(WindowType.Hud, HudScreen.Create),
         Full(WindowType.Maps, MapsScreen.Create),
 
         // Too few coins inside the shop shows the shop again, on its packs tab.

@@ -45,6 +45,12 @@ public static class Plates
 
     public static Sprite Frame { get; } = Framed(Color.White.WithAlpha(0.08f), Color.White, edgeWidth: 3);
 
+    public static Sprite KeyCap { get; } = Sprite.Sliced(14, (canvas, size) =>
+    {
+        canvas.Fill(Palette.Muted, Rectangle(0, 0, size.X, size.Y, radius: 8));
+        canvas.Fill(Color.White, Rectangle(0, 0, size.X, size.Y - 5, radius: 8));
+    });
+
     public static Sprite Disc { get; } = Sprite.Drawn(64, 64, canvas => canvas.Fill(Color.White, Circle(32, 32, 31)));
 
     public static Sprite Spotlight { get; } = Sprite.Of(new Texture(128, 128).Paint(canvas => canvas.Glow(Color.White, 64, 64, 63)));

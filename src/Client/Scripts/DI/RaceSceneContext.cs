@@ -8,6 +8,7 @@ using Client.Gameplay.Race.Data;
 using Client.Gameplay.Track;
 using Client.Others;
 using Client.UI.Windows.Core;
+using Client.UI.Windows.View.Hud;
 using Client.Utils;
 using Client.Utils.Helpers;
 using Client.Utils.References;
@@ -54,12 +55,13 @@ public abstract class RaceSceneContext(
         CreateRace(new RaceData(Laps), _player.CarRaceMember, _bots.Select(bot => bot.CarRaceMember));
         LinkRaceView(_player);
         LinkCamera(_player);
+        LinkHud(_player);
         AudioController.Instance.PlayGameplayMusic();
 
         PauseController.UnPause();
         _player.CarController.CarStuckController.Pause();
         SetInputEnabled(false);
-        this.WaitForSeconds(CountdownDelay + CountdownFrom, ReleaseCars);
+        this.WaitForSeconds(CountdownDelay, () => HudWindow.Instance.RaceCountdown.StartCountdown(CountdownFrom, ReleaseCars));
     }
 
     private static void LinkCamera(CarRoot player) => InstantiateHelper.Instantiate(TemplateReferences.Instance.CameraController)?.Init(player);
@@ -90,9 +92,13 @@ public abstract class RaceSceneContext(
 
     private void LinkRaceView(CarRoot player) => _raceController.ObserveMember(player.CarRaceMember);
 
+    private void LinkHud(CarRoot player) => _windowsController.Show(WindowType.Hud, new HubParameters(player, _raceController, _carRespawnController));
+
     private void ReleaseCars()
     {
         SetInputEnabled(true);
+        if (UserStatistics.Instance.RaceEnterCount.Value == 1)
+            this.WaitForSeconds(HintsDelay, HudWindow.Instance.TouchHintView.PlayAnimation);
         this.WaitForSeconds(StuckCheckDelay, _player.CarController.CarStuckController.UnPause);
     }
 

@@ -1,5 +1,6 @@
 using Client.Data.Catalogs;
 using Client.Data.User;
+using Client.Others;
 using Engine.Interface;
 using Orvane.Extensions;
 
@@ -40,5 +41,6 @@ public sealed class LobbyCarSelector(ScrollView list, Template<LobbyItemView> vi
         view.Select();
         _list.Reveal(view.Rect());
         UserData.Instance.CurrentCarId.Value = view.Data.Id;
+        CarPreview.Instance.UpdatePreview(view.Data.Id);
     }
 }

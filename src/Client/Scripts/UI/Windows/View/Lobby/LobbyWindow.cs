@@ -1,4 +1,5 @@
 using Client.Data.User;
+using Client.Gameplay.CameraControl;
 using Client.Orvane.Advertising;
 using Client.Orvane.Localization;
 using Client.UI.Buttons;
@@ -55,6 +56,7 @@ public sealed class LobbyWindow(
     {
         base.Show();
         _carSelector.UpdateView();
+        CameraMover.Instance.MoveCamera(CameraPointType.Lobby);
     }
 
     public override void Back() => WindowsController.Instance.Show(WindowType.Modal, new ModalParameters

@@ -1,5 +1,6 @@
 using Client.Data.Catalogs;
 using Client.Data.User;
+using Client.Gameplay.CameraControl;
 using Client.Gameplay.Car.Data;
 using Client.Orvane.Localization;
 using Client.UI.Effects;
@@ -42,6 +43,7 @@ public sealed class UpgradeWindow(
         _rarity.Show(catalogs.Cars.Items[carId]);
         foreach (var track in _tracks)
             track.Refresh(carId);
+        CameraMover.Instance.MoveCamera(CameraPointType.Upgrade);
     }
 
     private sealed record Track(UpgradeItemView View, Func<ICarUpgradesLevelsData, int> Level, Action<int> Raise)
