@@ -39,5 +39,5 @@ internal static class CarEffects
             effects.With(new CollisionEffectsHandler(LayerMask.Of(Layers.Barrier, Layers.CarBody, Layers.CarSphere), center, contact))));
     }
 
-    private static ColorByLayer Smoke(int layer, uint start, uint end) => new(LayerMask.Of(layer), Color.Hex(start, 0.85f), Color.Hex(end, 0));
+    private static ColorByLayer Smoke(int layer, uint start, uint end) => new(LayerMask.Of(layer), Color.Hex(start, 0.7f), Color.Hex(end, 0));
 }

@@ -7,7 +7,7 @@ namespace Content.Effects;
 /// <summary>What the particle effects are put together from.</summary>
 internal static class Particles
 {
-    /// <summary>A faceted ball.</summary>
+    /// <summary>A faceted ball that takes little shade: with more, smoke looks like rock.</summary>
     public static Mesh Puff { get; } = Icosahedron();
 
     /// <summary>A long diamond along z, thickest near its front.</summary>
@@ -49,7 +49,7 @@ internal static class Particles
     private static Mesh Icosahedron()
     {
         const int Sides = 5;
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Glow = 0.68f };
         var upper = MeshBuilder.Ring(Sides, 0.447f, 0.224f);
         var lower = Array.ConvertAll(upper, corner => Rotations.About(Directions.Up, 180f / Sides).Turn(corner with { Y = -corner.Y }));
         for (var i = 0; i < Sides; i++)

@@ -25,8 +25,8 @@ public static class Sparks
         Tilt = new(30, 150),
         Acceleration = Pull,
         Drag = 2,
-        Size = new(0.06f, 0.1f),
-        Stretch = 7,
+        Size = new(0.08f, 0.14f),
+        Stretch = 6,
         SizeOverLife = Particles.Shrinking,
         ColorOverLife = new ColorRamp(Color.Hex(0xFFF6A0), Color.Hex(0xFF6A10)),
     }, Particles.Bright)

@@ -12,6 +12,9 @@ public abstract class MovingPicture(Material material) : Drawable(material)
     private readonly Mesh _mesh = new();
     private (double Time, Vector3 Position)? _lastDrawn;
 
+    /// <summary>The most that the mesh is expected to hold.</summary>
+    private protected abstract (int Vertices, int Indices) FullSize { get; }
+
     public sealed override Mesh? MeshFor(Camera camera)
     {
         var (now, position) = (Clock.GameTime, Owner.Position);
@@ -25,7 +28,10 @@ public abstract class MovingPicture(Material material) : Drawable(material)
             Advance(MathF.Min(elapsed, LongestStep), velocity.Length() > FastestTravel ? null : velocity, camera);
         }
 
+        // Made room for in the first frame, so that the lists need not grow in the middle of a race.
         _mesh.Clear();
+        _mesh.Vertices.EnsureCapacity(FullSize.Vertices);
+        _mesh.Indices.EnsureCapacity(FullSize.Indices);
         Build(_mesh, camera);
         return _mesh.Indices.Count > 0 ? _mesh.Publish() : null;
     }

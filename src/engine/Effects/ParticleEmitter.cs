@@ -20,6 +20,9 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Mo
 
     public override Matrix4x4 Placement => Style.IsCarried ? Owner.LocalToWorld : Matrix4x4.Identity;
 
+    private protected override (int Vertices, int Indices) FullSize =>
+        (Style.Capacity * Style.Form.Vertices.Count, Style.Capacity * Style.Form.Indices.Count);
+
     /// <summary>From the object's units to those that the particles live in.</summary>
     private float Unit => Style.IsCarried ? 1 : Owner.Scale.X;
 

@@ -5,7 +5,9 @@ namespace Engine.Effects;
 /// <summary>A band that its object leaves behind in the world, lying in the object's xz plane.</summary>
 public sealed class Ribbon(Material material) : MovingPicture(material)
 {
-    private readonly List<Knot> _knots = new(capacity: 256);
+    private const int ExpectedKnots = 256;
+
+    private readonly List<Knot> _knots = new(ExpectedKnots);
     private bool _isDrawing;
 
     public bool IsEmitting { get; set; }
@@ -28,6 +30,8 @@ public sealed class Ribbon(Material material) : MovingPicture(material)
     public float Spacing { get; set; } = 0.5f;
 
     public override Matrix4x4 Placement => Matrix4x4.Identity;
+
+    private protected override (int Vertices, int Indices) FullSize => (2 * ExpectedKnots, 6 * ExpectedKnots);
 
     private protected override void Advance(float seconds, Vector3? velocity, Camera camera)
     {
