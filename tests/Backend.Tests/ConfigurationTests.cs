@@ -1,0 +1,34 @@
+using Client.Orvane;
+using Tests.Rig;
+using Ventrix.Core;
+
+namespace Tests;
+
+public sealed class ConfigurationTests(LoopbackServer server) : OnlineTest(server)
+{
+    [Fact]
+    public void AFileReplacesTheWholeRecordAndWhatItLacksIsBuiltIn()
+    {
+        Wire.Answer("Config", """{"minversion":"0.9","Other":1}""");
+        Wire.Hold("Enter");
+        Launch();
+
+        var config = EntryPoint.Config;
+        Assert.Equal((true, "0.9", false), (config.Ready, config.Data.MinVersion, config.Data.MainPromoEnable));
+        Assert.Equal("https://localhost:7111/", config.GetAspHost());
+    }
+
+    [Theory]
+    [InlineData(Store.IOS, "https://a.example/", "https://a.example/")]
+    [InlineData(Store.IOS, "", "")]
+    [InlineData(Store.IOS, "file:///bin/sh", "")]
+    [InlineData(Store.GooglePlay, "", "https://play.google.com/store/apps/details?id=com.orvane.zumbrarace")]
+    public void TheUpdateDialogHasAButtonOnlyWhenThereIsAPageToOpen(Store store, string configured, string opened)
+    {
+        Wire.Answer("Config", $$"""{"MinVersion":"2.0","ShopLink":"{{configured}}"}""");
+        Launch(store: store);
+
+        Assert.Equal((true, opened != ""), (Shows("Modal_1"), Shows("Modal_1/Positive")));
+        Assert.Equal(opened, EntryPoint.Config.Data.GetShopLink());
+    }
+}

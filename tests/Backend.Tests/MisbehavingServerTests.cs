@@ -1,0 +1,98 @@
+using Client.Orvane;
+using Client.UI.Windows.Core;
+using Tests.Rig;
+
+namespace Tests;
+
+public sealed class MisbehavingServerTests(LoopbackServer server, FaultyServer faulty) : OnlineTest(server), IClassFixture<FaultyServer>
+{
+    private static readonly string[] Routes = ["Config", "Enter", "BaseInfo", "Get/Info", "News/Get", "pictures"];
+
+    public static TheoryData<string> Faults => [.. FaultyServer.Faults];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void WhereverAFirstRunMeetsAFaultTheNextRunRecovers(string fault)
+    {
+        foreach (var route in Routes)
+        {
+            Wire.Divert(route, faulty.AddressOf(fault));
+            if (route == Routes[0])
+                Launch();
+            else
+                Game.Relaunch();
+            Game.RunSeconds(6);
+            AssertPlayable();
+            Wire.Reset();
+        }
+
+        Game.Relaunch();
+        Assert.True(Shows("Lobby_1/OurGames") && Shows("News/Reward"));
+        Assert.NotNull(EntryPoint.SyncData.CrossPromo.PromoTexture);
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void ALaterRunFallsBackOnItsUnharmedSave(string fault)
+    {
+        Launch();
+        var before = StoredBackendData();
+        foreach (var route in new[] { "Config", "BaseInfo" })
+        {
+            Wire.Reset();
+            Wire.Divert(route, faulty.AddressOf(fault));
+
+            Game.Relaunch().RunSeconds(3);
+
+            Assert.True(Shows("Lobby_1/OurGames") && Shows("News/Reward"));
+            Assert.Equal(before, StoredBackendData());
+            AssertPlayable();
+        }
+    }
+
+    [Fact]
+    public void AnIconThatIsNoPictureIsGivenUpAndTheGameListedWithoutIt()
+    {
+        Wire.Divert("orbiloo-icon", faulty.AddressOf("web-page"));
+        Wire.Rewrite("Get/Info", "\"PictureData\":null", "\"PictureData\":\"not a picture\"");
+
+        Launch().RunUntil(() => Shows("Lobby_1/OurGames"), withinSeconds: 55);
+        Game.Relaunch().Click("Lobby_1/OurGames");
+
+        Assert.True(Shows("Game_152"));
+        Assert.Equal([151, 153, 154, 201], EntryPoint.SyncData.OurGames.Icons.Keys);
+    }
+
+    [Theory]
+    [InlineData("""{"error":10}""")]
+    [InlineData("""{"OurGames":[null],"News":[null]}""")]
+    public void AnAnswerWithNothingInItIsOnlyLogged(string answer)
+    {
+        Wire.Answer("BaseInfo", answer);
+        Launch();
+        Assert.Equal(["[SyncDataStorage::Loading] no ourGames", "[SyncDataStorage::Loading] no news"], Game.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void TheConfigurationIsAskedForFiftyTimesAndThenLeftAlone()
+    {
+        Wire.Divert("Config", faulty.AddressOf("status-500"));
+
+        Launch().RunSeconds(100);
+        Assert.InRange(Wire.Requests.Count, 33, 34);
+        Game.RunSeconds(70);
+
+        Assert.Equal((50, false), (Wire.Requests.Count, EntryPoint.Config.Ready));
+        AssertPlayable();
+    }
+
+    /// <summary>Failed requests are reported, but nothing has thrown and the lobby answers.</summary>
+    private void AssertPlayable()
+    {
+        Assert.Equal((WindowType.Options, 0), (Game.Click("Lobby_1/Options").Window, CoinsGained));
+        Assert.All(Game.Log.TakeErrors(), line => Assert.Matches(@"^\[(GET|POST|ConfigLoadController::Loading)\] ", line));
+    }
+
+    private Dictionary<string, string?> StoredBackendData() =>
+        Save.Keys.Where(key => key.Contains("_v1") || key.Contains("last_games") || key == "newsKit").ToDictionary(key => key, Save.GetString);
+}

@@ -1,0 +1,123 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Text;
+using Tests.Rig;
+using Ventrix.Core;
+using Ventrix.News;
+
+namespace Tests;
+
+public sealed class ServerTests(LoopbackServer server) : IClassFixture<LoopbackServer>
+{
+    private const string FormType = "application/x-www-form-urlencoded";
+
+    private static readonly HttpClient Http = new();
+
+    private static CancellationToken Cancellation => TestContext.Current.CancellationToken;
+
+    [Fact]
+    public async Task EveryStorefrontsConfigurationNamesThisServer()
+    {
+        foreach (var store in Enum.GetNames<Store>())
+        {
+            var config = await Http.GetFromJsonAsync<Dictionary<string, object>>($"{server.Root}Config_ZumbraRace_{store}.json", Cancellation);
+            Assert.All([1, 2, 3, 4], host => Assert.Equal(server.Root, config![$"AspHost{host}"].ToString()));
+        }
+    }
+
+    [Fact]
+    public async Task ADeviceKeepsItsNewsKitIdAcrossRestarts()
+    {
+        using var restarted = new LoopbackServer();
+        var first = await Enter(server, "phone");
+
+        Assert.True(first > 0);
+        Assert.Equal(first, await Enter(restarted, "phone"));
+        Assert.NotEqual(first, await Enter(server, "tablet"));
+    }
+
+    [Fact]
+    public async Task TheShippedDataIsCompleteInEveryLanguage()
+    {
+        var baseInfo = await Post<GameInfoResponse>(RoutePath.Game.BaseInfo, "store=2&game=146");
+        var ids = string.Join(',', baseInfo.OurGames!.Select(game => game.Game));
+        var (texts, pictures) = (new List<string?>(), new HashSet<string?>());
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var games = (await Post<ListItemResponse<GameInfo>>(RoutePath.Game.Info, $"games={ids}&store=2&game=146&lang={language:D}")).Items!;
+            Assert.Equal(baseInfo.OurGames!.Select(game => (game.Game, game.LastUpdate)), games.Select(game => (game.Game, game.LastUpdate)));
+            texts.AddRange(games.Select(game => game.Description));
+            pictures.UnionWith(games.Select(game => game.PictureLink));
+            foreach (var listed in baseInfo.News!)
+            {
+                var item = (await Post<NewsResponse>(RoutePath.News.Info, $"newsId={listed.NewsId}&game=146&lang={language:D}")).Value!;
+                Assert.Equal((listed.NewsId, listed.GameId), (item.Id, item.GameId));
+                texts.Add(item.Note);
+                pictures.UnionWith([item.PictureLink, item.ButtonPictureLink]);
+            }
+        }
+
+        Assert.Distinct(texts);
+        foreach (var picture in pictures)
+            Assert.NotNull(Texture.Decode(await Http.GetByteArrayAsync(picture, Cancellation)));
+    }
+
+    [Fact]
+    public async Task AGameIsNotOfferedItself()
+    {
+        var baseInfo = await Post<GameInfoResponse>(RoutePath.Game.BaseInfo, "store=2&game=151");
+
+        Assert.DoesNotContain(baseInfo.OurGames!, game => game.Game == 151);
+        Assert.DoesNotContain(baseInfo.News!, item => item.GameId == 151);
+    }
+
+    [Theory]
+    [InlineData(RoutePath.Game.Enter, "store=2&game=146", ErrorCode.NOT_CORRECT_PARAMS)]
+    [InlineData(RoutePath.Game.Enter, "uid=a&uid=b&store=2&game=146", ErrorCode.NOT_CORRECT_PARAMS)]
+    [InlineData(RoutePath.Game.BaseInfo, "", ErrorCode.NOT_CORRECT_PARAMS)]
+    [InlineData(RoutePath.Game.BaseInfo, "store=4&game=146", ErrorCode.NOT_CORRECT_DATA)]
+    [InlineData(RoutePath.Game.BaseInfo, "store=2&game=99999", ErrorCode.NOT_CORRECT_DATA)]
+    [InlineData(RoutePath.Game.BaseInfo, "store=2&game=%00", ErrorCode.NOT_READ_QUERY)]
+    [InlineData(RoutePath.Game.Info, "games=151,,x&store=2&game=146&lang=1", ErrorCode.NOT_CORRECT_DATA)]
+    [InlineData(RoutePath.Game.Info, "games=151&store=2&game=146&lang=13", ErrorCode.NOT_CORRECT_DATA)]
+    [InlineData(RoutePath.News.Info, "newsId=../config&game=146&lang=1", ErrorCode.NOT_CORRECT_DATA)]
+    [InlineData(RoutePath.News.Info, "newsId=77&game=146&lang=1", ErrorCode.ITEM_NOT_EXIST)]
+    [InlineData(RoutePath.News.Info, "{}", ErrorCode.BAD_REQUEST, "application/json")]
+    [InlineData(RoutePath.News.Info, "no parts", ErrorCode.NOT_READ_QUERY, "multipart/form-data")]
+    public async Task AFaultyRequestGetsAnErrorCode(string route, string body, ErrorCode expected, string type = FormType) =>
+        Assert.Equal(expected, (await Post<Response>(route, body, type)).error);
+
+    [Fact]
+    public async Task AnOversizedRequestGetsAnErrorCode() =>
+        Assert.Equal(ErrorCode.NOT_READ_QUERY, (await Post<Response>(RoutePath.Game.Enter, "uid=" + new string('x', 20_000))).error);
+
+    [Theory]
+    [InlineData("pictures/../config.json")]
+    [InlineData("pictures/%2e%2e/%2e%2e/Backend.deps.json")]
+    [InlineData("pictures/..%2f..%2fBackend.deps.json")]
+    [InlineData("pictures/..%5cconfig.json")]
+    [InlineData("Config_ZumbraRace_2.json")]
+    public async Task NothingElseIsServed(string path)
+    {
+        var address = new Uri(server.Root + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        using var answer = await Http.GetAsync(address, Cancellation);
+        Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
+    }
+
+    [Fact]
+    public void AFaultyDataFileStopsTheStartAndIsNamed()
+    {
+        using var folder = new TempFolder();
+        var failure = Assert.Throws<InvalidDataException>(() => LoopbackServer.Edited(folder, "news.json", "\"Reward\"", "\"Prize\""));
+        Assert.Contains("news.json", failure.Message);
+    }
+
+    private async Task<long> Enter(LoopbackServer at, string device) =>
+        (await Post<AloneValueResponse<long>>(RoutePath.Game.Enter, $"uid={device}&store=2&game=146", at: at)).Value;
+
+    private async Task<T> Post<T>(string route, string body, string type = FormType, LoopbackServer? at = null)
+    {
+        using var answer = await Http.PostAsync((at ?? server).Root + route, new StringContent(body, Encoding.UTF8, type), Cancellation);
+        return (await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(Cancellation))!;
+    }
+}

@@ -1,0 +1,157 @@
+using Client.Orvane;
+using Client.UI.Windows.Core;
+using Engine.Input;
+using Tests.Rig;
+using Ventrix.Core;
+
+namespace Tests;
+
+public sealed class SyncTests(LoopbackServer server) : OnlineTest(server)
+{
+    private static readonly string[] AllGames = ["Zumbra Skies", "Orbiloo", "Tumblequay", "Frostwick Peak", "Glimmercap"];
+
+    [Fact]
+    public void AFirstRunFetchesEverythingAndShowsIt()
+    {
+        Launch();
+
+        Assert.Equal(
+            [
+                "api/Game/Enter uid=test-device store=2 game=146",
+                "api/Game/Get/BaseInfo store=2 game=146",
+                "api/Game/Get/Info games=151,152,153,154,201 store=2 game=146 lang=1",
+                "api/News/Get/Alone newsId=1 game=146 lang=1",
+            ],
+            Wire.Requests.Where(request => request.StartsWith("api/", StringComparison.Ordinal)));
+        Assert.StartsWith("+100 ", Assert.Single(ScreenSearch.Texts("WebGames/Reward")));
+        Assert.StartsWith("+250 ", Assert.Single(ScreenSearch.Texts("News/Reward")));
+
+        Game.Click("Lobby_1/OurGames");
+        Assert.Equal(AllGames[..3], ScreenSearch.Texts("OurGames_1").Intersect(AllGames));
+        Game.Click("Next").Click("Game_201/Play");
+        Assert.Equal(AllGames[3..], ScreenSearch.Texts("OurGames_1").Intersect(AllGames));
+        Assert.Equal(["https://portal.orvane.example/glimmercap"], Game.Device.OpenedLinks);
+
+        Game.Press(Key.Escape).Click("Lobby_1/News");
+        Assert.StartsWith("Install\n+ 250 ", Assert.Single(ScreenSearch.Texts("News_1/Positive")));
+    }
+
+    [Fact]
+    public void ASecondRunAsksOnlyWhatIsNew()
+    {
+        Launch();
+        Wire.Reset();
+        Game.Relaunch();
+        Assert.Equal(["Config_ZumbraRace_GooglePlay.json", "api/Game/Get/BaseInfo store=2 game=146"], Wire.Requests);
+
+        Wire.Reset();
+        Wire.Rewrite("BaseInfo", "152,\"LastUpdate\":\"2026", "152,\"LastUpdate\":\"2027");
+        Game.Relaunch();
+        Assert.Equal(["api/Game/Get/Info games=152 store=2 game=146 lang=1", "pictures/orbiloo-icon.png"], Wire.Requests[2..]);
+        Assert.Equal(["Zumbra Skies", "Tumblequay", "Frostwick Peak", "Glimmercap", "Orbiloo"], ListedGames());
+    }
+
+    [Fact]
+    public void WithTheServerGoneTheStoredDataShowsAfterThreeSeconds()
+    {
+        using (var shortLived = new LoopbackServer())
+            Launch(shortLived);
+        Game.Log.Tolerate("Fail to async connect");
+        Game.Log.Tolerate("[ConfigLoadController::Loading] Error");
+
+        Game.Relaunch().RunUntil(() => Shows("Lobby_1/News"));
+
+        Assert.InRange(Clock.GameTime, 3, 3.3);
+        Assert.True(Shows("Lobby_1/OurGames"));
+        Assert.Equal(AllGames, ListedGames());
+        Assert.Equal(AllGames.Length, EntryPoint.SyncData.OurGames.Icons.Count);
+        Assert.NotNull(EntryPoint.SyncData.CrossPromo.PromoTexture);
+    }
+
+    [Fact]
+    public void AFirstRunWaitsAsLongAsTheBackendTakes()
+    {
+        var release = Wire.Hold("BaseInfo");
+        Launch().RunSeconds(10);
+        Assert.False(Shows("Lobby_1/News"));
+
+        release();
+        Game.RunSeconds(1);
+
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
+    }
+
+    [Fact]
+    public void TheFallbacksListWinsOverTheOneStillLoading()
+    {
+        Launch();
+        Wire.Rewrite("BaseInfo", "2026", "2027");
+        Wire.Rewrite("Get/Info", "Orbiloo", "Orbiloo II");
+        Save.Delete("promo_picture_link_v1_1");
+        var release = Wire.Hold("pictures");
+
+        Game.Relaunch().RunSeconds(4);
+        release();
+        Game.RunSeconds(1);
+
+        Assert.Equal(AllGames, ListedGames());
+        Assert.Equal(AllGames.Length, EntryPoint.SyncData.OurGames.Icons.Count);
+    }
+
+    [Fact]
+    public void AGameListedTwiceIsShownOnce()
+    {
+        Wire.Rewrite("BaseInfo", "\"Game\":152", "\"Game\":151");
+        Wire.Rewrite("Get/Info", "\"Game\":154", "\"Game\":153");
+
+        Launch();
+        Assert.Equal(["Zumbra Skies", "Tumblequay", "Glimmercap"], ListedGames());
+        Game.Relaunch();
+        Assert.Single(ListedGames(), "Zumbra Skies");
+    }
+
+    [Fact]
+    public void DataThatArrivesDuringARaceWaitsForTheNextLobby()
+    {
+        var release = Wire.Hold("BaseInfo");
+        Launch();
+        var lobby = Game.Scene;
+        var oldButtons = WindowsController.Instance.CurrentWindow!.Owner.FindAll<Engine.Interface.Label>().ToList();
+        Game.App.Stage.Register("Elsewhere", _ => { });
+        Game.App.Stage.Load("Elsewhere");
+        Game.RunFrames(2);
+
+        release();
+        Game.RunSeconds(1);
+        Assert.DoesNotContain(oldButtons, label => label.Text.StartsWith("+100", StringComparison.Ordinal));
+
+        Game.App.Stage.Load(lobby);
+        Game.RunSeconds(1);
+        Assert.True(Shows("WebGames/Reward") && Shows("News/Reward") && Shows("Lobby_1/OurGames"));
+    }
+
+    [Fact]
+    public void ARaisedMinimumVersionBringsADialogThatStays()
+    {
+        using var folder = new TempFolder();
+        using var demanding = LoopbackServer.Edited(folder, "config.json", "1.0.0", "1.0.0.0");
+
+        Launch(demanding).Press(Key.Escape).Click("Modal_1/Positive");
+
+        Assert.Equal(WindowType.Modal, Game.Window);
+        Assert.Equal(["https://store.orvane.example/zumbra-race"], Game.Device.OpenedLinks);
+        Assert.Single(Wire.Requests);
+    }
+
+    [Theory]
+    [InlineData(Store.IOS, true)]
+    [InlineData(Store.FimboTry, false)]
+    public void TheStorefrontDecidesWhatIsFetchedAndShown(Store store, bool isOnline)
+    {
+        Launch(store: store);
+
+        Assert.Equal($"Config_ZumbraRace_{store}.json", Wire.Requests[0]);
+        Assert.Equal(isOnline, Wire.Requests.Count > 1);
+        Assert.All(["WebGames", "News", "OurGames"], button => Assert.Equal(isOnline, Shows("Lobby_1/" + button)));
+    }
+}

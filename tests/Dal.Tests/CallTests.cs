@@ -1,0 +1,95 @@
+using Dal;
+using Dal.Api;
+using Dal.Core;
+using Dal.Transport;
+using Ventrix.Core;
+
+namespace Tests;
+
+public sealed class CallTests : IDisposable
+{
+    private string? _sent;
+    private Action<string>? _answer;
+    private Action<string>? _fail;
+
+    public CallTests()
+    {
+        (Settings.WebHost, Settings.DeviceId, Settings.NewsKit) = ("https://host/", "phone", 5);
+        (Settings.MyStore, Settings.MyGameType, Settings.MyLanguage) = (Store.GooglePlay, 146, Language.Russian);
+        Settings.UseCustomTransport = true;
+        WebController.ExternalRequestToServer = (task, answer, fail) =>
+        {
+            _sent = string.Join(' ', task.Parameters.Select(field => $"{field.Key}={field.Value}").Prepend(task.Address));
+            (_answer, _fail) = (answer, fail);
+        };
+    }
+
+    [Fact]
+    public void EachCallSendsItsRouteAndFieldsInOrder()
+    {
+        var everything = Param.Data | Param.NewsKit | Param.Store | Param.Game | Param.Language;
+        (Func<object> Call, string Expected)[] calls =
+        [
+            (GameApi.EnterGame, "Game/Enter uid=phone store=2 game=146"),
+            (GameApi.GetGameBaseInfo, "Game/Get/BaseInfo store=2 game=146"),
+            (() => GameApi.GetGamesInfo([5, 12]), "Game/Get/Info games=5,12 store=2 game=146 lang=2"),
+            (GameApi.GetGamesShortInfo, "Game/Get/ShortInfo store=2 game=146"),
+            (GameApi.GetGames, "Game/Get/User newsKit=5 store=2"),
+            (GameApi.GetSetting, "Game/Get/Setting store=2 game=146"),
+            (() => NewsApi.GetNews(7), "News/Get/Alone newsId=7 game=146 lang=2"),
+            (() => NewsApi.GetNewsAll([7, 8]), "News/Get/All news=7,8 game=146 lang=2"),
+            (CatalogApi.GetJsonCatalogsHash, "Catalogs/Dictonary/Zip/Hash"),
+            (() => CatalogApi.GetAloneCatalog<int>("cars"), "manage/catalog/alone nameCatalog=cars"),
+            (() => BaseServerApi.ItemOperation<int, Response>(3, "api/Item", everything), "Item itemId=3 data={} newsKit=5 store=2 game=146 lang=2"),
+        ];
+
+        foreach (var (call, expected) in calls)
+        {
+            call();
+            Assert.Equal("https://host/api/" + expected, _sent);
+        }
+    }
+
+    [Fact]
+    public void AnAnswerIsDeliveredWhateverItsErrorCodeOrLetterCase()
+    {
+        GameInfoResponse? delivered = null;
+        var call = GameApi.GetGameBaseInfo();
+        var wait = call.Subscribe(answer => delivered = answer).WaitUntilComplete();
+        Assert.True(wait.MoveNext());
+
+        _answer!("""{"$type":"Evil","ERROR":8,"ourgames":[{"game":5}],"Settings":{"fimbo_link":"a","FimboRewardValue":3}}""");
+
+        Assert.False(wait.MoveNext());
+        Assert.Equal((ErrorCode.NOT_MONEY, 5), (call.Error, (int)delivered!.OurGames![0].Game));
+        Assert.Equal(("a", 0), (delivered.Settings!.FimboLink, delivered.Settings.FimboRewardValue));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("<html>")]
+    [InlineData("""{"OurGames":[{"Game":70000}]}""")]
+    public void AnUnreadableAnswerCompletesWithAnError(string text)
+    {
+        var call = GameApi.GetGameBaseInfo();
+        _answer!(text);
+
+        Assert.Equal((null, ErrorCode.NOT_CORRECT_DATA), (call.Result, call.Error));
+        Assert.Contains($"Ожидался: Ventrix.Core.GameInfoResponse Получен: {text}. ", call.Exception!.Message);
+    }
+
+    [Fact]
+    public void ATransportFailureReachesThoseWhoAskedBeforeIt()
+    {
+        var messages = new List<string>();
+        var call = GameApi.EnterGame().Catch(failure => messages.Add(failure.Message));
+
+        _fail!("No network");
+        call.Catch(_ => messages.Add("late"));
+
+        Assert.Equal(["No network"], messages);
+    }
+
+    public void Dispose() => Settings.Reset();
+}
