@@ -4,7 +4,7 @@ using Ventrix.Core;
 
 namespace Tests;
 
-public sealed class ConfigurationTests(LoopbackServer server) : OnlineTest(server)
+public sealed class ConfigurationTests(RealServer server) : OnlineTest(server)
 {
     [Fact]
     public void AFileReplacesTheWholeRecordAndWhatItLacksIsBuiltIn()

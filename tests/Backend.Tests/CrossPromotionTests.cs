@@ -5,7 +5,7 @@ using Tests.Rig;
 
 namespace Tests;
 
-public sealed class CrossPromotionTests(LoopbackServer server) : OnlineTest(server)
+public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
 {
     private static int? Advertised => EntryPoint.SyncData.CrossPromo.CurrentPromo?.Id;
 

@@ -7,7 +7,7 @@ using Ventrix.Core;
 namespace Tests;
 
 /// <summary>The data-access library on its own, without the game's transport.</summary>
-public sealed class LibrarySenderTests(LoopbackServer server) : IClassFixture<LoopbackServer>
+public sealed class LibrarySenderTests(RealServer server) : IClassFixture<RealServer>
 {
     [Fact]
     public void ACallCompletesWithTheAnswerOrWithTheFailure()

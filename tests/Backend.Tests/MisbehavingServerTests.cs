@@ -4,7 +4,7 @@ using Tests.Rig;
 
 namespace Tests;
 
-public sealed class MisbehavingServerTests(LoopbackServer server, FaultyServer faulty) : OnlineTest(server), IClassFixture<FaultyServer>
+public sealed class MisbehavingServerTests(RealServer server, FaultyServer faulty) : OnlineTest(server), IClassFixture<FaultyServer>
 {
     private static readonly string[] Routes = ["Config", "Enter", "BaseInfo", "Get/Info", "News/Get", "pictures"];
 

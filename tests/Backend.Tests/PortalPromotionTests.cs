@@ -3,7 +3,7 @@ using Tests.Rig;
 
 namespace Tests;
 
-public sealed class PortalPromotionTests(LoopbackServer server) : OnlineTest(server)
+public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
 {
     private const string Button = "Lobby_1/WebGames";
 

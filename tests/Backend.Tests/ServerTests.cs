@@ -7,7 +7,7 @@ using Ventrix.News;
 
 namespace Tests;
 
-public sealed class ServerTests(LoopbackServer server) : IClassFixture<LoopbackServer>
+public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
 {
     private const string FormType = "application/x-www-form-urlencoded";
 
@@ -28,7 +28,7 @@ public sealed class ServerTests(LoopbackServer server) : IClassFixture<LoopbackS
     [Fact]
     public async Task ADeviceKeepsItsNewsKitIdAcrossRestarts()
     {
-        using var restarted = new LoopbackServer();
+        using var restarted = new RealServer();
         var first = await Enter(server, "phone");
 
         Assert.True(first > 0);
@@ -108,14 +108,14 @@ public sealed class ServerTests(LoopbackServer server) : IClassFixture<LoopbackS
     public void AFaultyDataFileStopsTheStartAndIsNamed()
     {
         using var folder = new TempFolder();
-        var failure = Assert.Throws<InvalidDataException>(() => LoopbackServer.Edited(folder, "news.json", "\"Reward\"", "\"Prize\""));
+        var failure = Assert.Throws<InvalidDataException>(() => RealServer.Edited(folder, "news.json", "\"Reward\"", "\"Prize\""));
         Assert.Contains("news.json", failure.Message);
     }
 
-    private async Task<long> Enter(LoopbackServer at, string device) =>
+    private async Task<long> Enter(RealServer at, string device) =>
         (await Post<AloneValueResponse<long>>(RoutePath.Game.Enter, $"uid={device}&store=2&game=146", at: at)).Value;
 
-    private async Task<T> Post<T>(string route, string body, string type = FormType, LoopbackServer? at = null)
+    private async Task<T> Post<T>(string route, string body, string type = FormType, RealServer? at = null)
     {
         using var answer = await Http.PostAsync((at ?? server).Root + route, new StringContent(body, Encoding.UTF8, type), Cancellation);
         return (await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(Cancellation))!;

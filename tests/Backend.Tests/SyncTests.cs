@@ -6,7 +6,7 @@ using Ventrix.Core;
 
 namespace Tests;
 
-public sealed class SyncTests(LoopbackServer server) : OnlineTest(server)
+public sealed class SyncTests(RealServer server) : OnlineTest(server)
 {
     private static readonly string[] AllGames = ["Zumbra Skies", "Orbiloo", "Tumblequay", "Frostwick Peak", "Glimmercap"];
 
@@ -54,7 +54,7 @@ public sealed class SyncTests(LoopbackServer server) : OnlineTest(server)
     [Fact]
     public void WithTheServerGoneTheStoredDataShowsAfterThreeSeconds()
     {
-        using (var shortLived = new LoopbackServer())
+        using (var shortLived = new RealServer())
             Launch(shortLived);
         Game.Log.Tolerate("Fail to async connect");
         Game.Log.Tolerate("[ConfigLoadController::Loading] Error");
@@ -134,7 +134,7 @@ public sealed class SyncTests(LoopbackServer server) : OnlineTest(server)
     public void ARaisedMinimumVersionBringsADialogThatStays()
     {
         using var folder = new TempFolder();
-        using var demanding = LoopbackServer.Edited(folder, "config.json", "1.0.0", "1.0.0.0");
+        using var demanding = RealServer.Edited(folder, "config.json", "1.0.0", "1.0.0.0");
 
         Launch(demanding).Press(Key.Escape).Click("Modal_1/Positive");
 

@@ -6,7 +6,7 @@ using Ventrix.Core;
 namespace Tests.Rig;
 
 /// <summary>The whole game against the real server with its shipped data.</summary>
-public abstract class OnlineTest(LoopbackServer server) : IClassFixture<LoopbackServer>, IDisposable
+public abstract class OnlineTest(RealServer server) : IClassFixture<RealServer>, IDisposable
 {
     protected const string Skies = "com.orvane.zumbraskies";
     protected const string Orbiloo = "com.orvane.orbiloo";
@@ -33,7 +33,7 @@ public abstract class OnlineTest(LoopbackServer server) : IClassFixture<Loopback
 
     protected static List<string> ListedGames() => [.. Client.Orvane.EntryPoint.SyncData.OurGames.Infos.Values.Select(game => game.Name!)];
 
-    protected TestGame Launch(LoopbackServer? other = null, Store store = Store.GooglePlay, params string[] installed)
+    protected TestGame Launch(RealServer? other = null, Store store = Store.GooglePlay, params string[] installed)
     {
         var settings = new BuildSettings { ServerAddress = (other ?? server).Root, Store = store, InstalledPackages = installed };
         return _game = TestGame.Launch(StartingCoins, settings, store: Save, http: Wire);

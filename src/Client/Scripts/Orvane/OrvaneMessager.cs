@@ -57,6 +57,6 @@ public sealed class OrvaneMessager : Messager
         var buttonText = promo.IsReward && item.RewardInfo is [{ } reward, ..]
             ? FormattableString.Invariant($"{item.ButtonName}\n+ {reward.Value} {TextAtlasHelper.GetCurrencyIcon(CurrencyType.Soft)}")
             : item.ButtonName;
-        Show(WindowType.News, new NewsParameters(promo.PromoTexture?.ToSprite(), item.Note ?? "", buttonText ?? "", promo.OpenLink));
+        Show(WindowType.News, new NewsParameters(promo.PromoTexture?.ToSmoothSprite(), item.Note ?? "", buttonText ?? "", promo.OpenLink));
     }
 }

@@ -54,7 +54,7 @@ public sealed class CrossPromoButton(
             return;
 
         var isRewardReady = Storage.IsReward;
-        _promoIcon.Sprite = Storage.ButtonTexture?.ToSprite();
+        _promoIcon.Sprite = Storage.ButtonTexture?.ToSmoothSprite();
         _alertObject.IsActive = isRewardReady;
         _titleObject?.IsActive = !isRewardReady;
         _rewardLabel.SetActive(isRewardReady);

@@ -47,6 +47,6 @@ public sealed class OurGamesWindow(
         _container.DestroyAllChildren();
         var icons = EntryPoint.SyncData.OurGames.Icons;
         foreach (var (id, game) in page?.Value ?? [])
-            _viewTemplate.Create(_container).Named($"Game_{id}").Init(game, icons.GetValueOrDefault(id)?.ToSprite());
+            _viewTemplate.Create(_container).Named($"Game_{id}").Init(game, icons.GetValueOrDefault(id)?.ToSmoothSprite());
     }
 }

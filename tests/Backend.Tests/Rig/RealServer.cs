@@ -4,14 +4,14 @@ using Microsoft.AspNetCore.Builder;
 namespace Tests.Rig;
 
 /// <summary>The real server on a free port of this machine.</summary>
-public sealed class LoopbackServer : IDisposable
+public sealed class RealServer : IDisposable
 {
     private readonly WebApplication _server;
 
-    public LoopbackServer()
+    public RealServer()
         : this([]) { }
 
-    private LoopbackServer(string[] options)
+    private RealServer(string[] options)
     {
         _server = Server.Build(["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default", "None", .. options]);
         _server.StartAsync().GetAwaiter().GetResult();
@@ -21,7 +21,7 @@ public sealed class LoopbackServer : IDisposable
     public string Root { get; }
 
     /// <summary>Serves a copy of the shipped data, made in the folder, with one text of one file replaced.</summary>
-    public static LoopbackServer Edited(TempFolder folder, string file, string text, string replacement)
+    public static RealServer Edited(TempFolder folder, string file, string text, string replacement)
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, "data");
         Directory.CreateDirectory(folder.PathOf("pictures"));
@@ -31,7 +31,7 @@ public sealed class LoopbackServer : IDisposable
         var content = File.ReadAllText(folder.PathOf(file));
         Assert.Contains(text, content);
         File.WriteAllText(folder.PathOf(file), content.Replace(text, replacement));
-        return new LoopbackServer(["--data", folder.Root]);
+        return new RealServer(["--data", folder.Root]);
     }
 
     public void Dispose() => _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
