@@ -9,9 +9,9 @@ public static class UpgradeScreen
 {
     public static UpgradeWindow Create()
     {
-        var name = Ui.Heading(64).Leftward().Shadowed().Sized(560, 78).At(Anchor.BottomLeft, 48, 70);
-        var stripe = Ui.Image(Plates.White).Sized(22, 54).At(Anchor.BottomLeft, 20, 82);
-        var rarity = Ui.Segments(like: stripe, gap: 3).Sized(250, 16).At(Anchor.BottomLeft, 46, 46);
+        var name = Ui.Heading(56).Leftward().Filling(36, 6, 24, 34);
+        var wash = Ui.Image(Plates.Wash).Filling();
+        var rarity = Ui.Segments(like: wash, gap: 3).Sized(250, 14).At(Anchor.BottomLeft, 32, 18);
         var velocity = Track(Icons.Gauge, Texts.TopSpeed);
         var acceleration = Track(Icons.Boost, Texts.Acceleration);
         var mobility = Track(Icons.Steering, Texts.Handling);
@@ -20,11 +20,9 @@ public static class UpgradeScreen
         return Ui.Screen(
                 backdrop: null,
                 Ui.TopBar(Ui.Heading(Texts.Upgrade, 38), Ui.CoinCounter()),
-                stripe,
-                name,
-                rarity,
+                Ui.Image(Plates.Plain).Sized(360, 116).At(Anchor.BottomLeft, Ui.Margin, Ui.Margin).Holding(wash, name, rarity),
                 Ui.Column(velocity, acceleration, mobility, nitro).At(Anchor.Right, Ui.Margin, -30))
-            .With(new UpgradeWindow(name, new RarityView(stripe, rarity), velocity, acceleration, mobility, nitro));
+            .With(new UpgradeWindow(name, new RarityView(wash, rarity), velocity, acceleration, mobility, nitro));
     }
 
     private static UpgradeItemView Track(Sprite icon, TextKey title)
