@@ -114,7 +114,9 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     [InlineData(2, "{0}:run", null)]
     public void OnlyWebLinksOpenAndOnlyTheShortNameIsFilledIn(int linkType, string link, string? opened)
     {
-        Wire.Answer("News/Get", $$$"""{"Value":{"Id":1,"LinkType":{{{linkType}}},"ButtonLink":"{{{link}}}","PictureLink":"-","ButtonPictureLink":"-"}}""");
+        Wire.Answer("News/Get", $$$"""
+            {"Value":{"Id":1,"LinkType":{{{linkType}}},"ButtonLink":"{{{link}}}","PictureLink":"-","ButtonPictureLink":"-"}}
+            """);
         Launch();
 
         FollowNews();
@@ -126,7 +128,8 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     public void AnItemWithoutRewardOrPicturesOpensWithoutThem()
     {
         Wire.Answer("News/Get", """
-            {"Value":{"Id":1,"GameId":151,"ButtonName":"Go","RewardInfo":[],"PictureLink":"file:///a.png","ButtonPictureLink":"ftp://a/a.png"}}
+            {"Value":{"Id":1,"GameId":151,"ButtonName":"Go","RewardInfo":[],
+            "PictureLink":"file:///a.png","ButtonPictureLink":"ftp://a/a.png"}}
             """);
         Launch();
         Install(Skies);

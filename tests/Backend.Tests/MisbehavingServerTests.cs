@@ -94,5 +94,6 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     }
 
     private Dictionary<string, string?> StoredBackendData() =>
-        Save.Keys.Where(key => key.Contains("_v1") || key.Contains("last_games") || key == "newsKit").ToDictionary(key => key, Save.GetString);
+        Save.Keys.Where(key => key.Contains("_v1") || key.Contains("last_games") || key == "newsKit")
+            .ToDictionary(key => key, Save.GetString);
 }

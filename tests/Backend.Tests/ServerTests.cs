@@ -20,7 +20,8 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     {
         foreach (var store in Enum.GetNames<Store>())
         {
-            var config = await Http.GetFromJsonAsync<Dictionary<string, object>>($"{server.Root}Config_ZumbraRace_{store}.json", Cancellation);
+            var address = $"{server.Root}Config_ZumbraRace_{store}.json";
+            var config = await Http.GetFromJsonAsync<Dictionary<string, object>>(address, Cancellation);
             Assert.All([1, 2, 3, 4], host => Assert.Equal(server.Root, config![$"AspHost{host}"].ToString()));
         }
     }
@@ -44,8 +45,10 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
         var (texts, pictures) = (new List<string?>(), new HashSet<string?>());
         foreach (var language in Enum.GetValues<Language>())
         {
-            var games = (await Post<ListItemResponse<GameInfo>>(RoutePath.Game.Info, $"games={ids}&store=2&game=146&lang={language:D}")).Items!;
-            Assert.Equal(baseInfo.OurGames!.Select(game => (game.Game, game.LastUpdate)), games.Select(game => (game.Game, game.LastUpdate)));
+            var form = $"games={ids}&store=2&game=146&lang={language:D}";
+            var games = (await Post<ListItemResponse<GameInfo>>(RoutePath.Game.Info, form)).Items!;
+            Assert.Equal(
+                baseInfo.OurGames!.Select(game => (game.Game, game.LastUpdate)), games.Select(game => (game.Game, game.LastUpdate)));
             texts.AddRange(games.Select(game => game.Description));
             pictures.UnionWith(games.Select(game => game.PictureLink));
             foreach (var listed in baseInfo.News!)

@@ -40,7 +40,8 @@ public sealed class CallTests : IDisposable
             (() => NewsApi.GetNewsAll([7, 8]), "News/Get/All news=7,8 game=146 lang=2"),
             (CatalogApi.GetJsonCatalogsHash, "Catalogs/Dictonary/Zip/Hash"),
             (() => CatalogApi.GetAloneCatalog<int>("cars"), "manage/catalog/alone nameCatalog=cars"),
-            (() => BaseServerApi.ItemOperation<int, Response>(3, "api/Item", everything), "Item itemId=3 data={} newsKit=5 store=2 game=146 lang=2"),
+            (() => BaseServerApi.ItemOperation<int, Response>(3, "api/Item", everything),
+                "Item itemId=3 data={} newsKit=5 store=2 game=146 lang=2"),
         ];
 
         foreach (var (call, expected) in calls)

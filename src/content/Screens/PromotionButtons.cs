@@ -26,7 +26,8 @@ public static class PromotionButtons
     public static OGUIButtonContainer OurGames() => Lent(Ui.MenuButton(Emblems.Games, Texts.OurGames));
 
     /// <summary>A menu button whose title shrinks to a caption while a reward stands in its place.</summary>
-    private static (OGUIButtonContainer Button, SceneObject Alert, SceneObject Title, LabelRewardContainer Reward) Offer(Picture icon, TextKey text)
+    private static (OGUIButtonContainer Button, SceneObject Alert, SceneObject Title, LabelRewardContainer Reward) Offer(
+        Picture icon, TextKey text)
     {
         var title = Ui.Heading(text, 24).Named("Title").Leftward().Filling(80, 6, 18, 6);
         var reward = Ui.Heading(26).Named("Reward").Colored(Palette.Gold).Leftward().Filling(80, 26, 18, 6);

@@ -2,7 +2,7 @@ using Orvane.UI;
 
 namespace Orvane.ButtonHelpers;
 
-/// <summary>A button's wait for backend data. A hidden button cannot host a routine, so it runs on the ticker and ends with the button.</summary>
+/// <summary>A wait for backend data that ends with its button. It runs on the ticker, as a hidden button can host no routine.</summary>
 internal static class ButtonWait
 {
     public static void Start(IButtonContainer button, Func<bool> isReady, Action then) =>

@@ -14,5 +14,6 @@ public sealed class OrvaneEntryPoint : BaseEntryPoint
 
     public override SyncDataStorage SyncData => EntryPoint.SyncData;
 
-    public override TickerController Ticker => EntryPoint.Ticker ?? throw new InvalidOperationException("The start-up scene has no ticker.");
+    public override TickerController Ticker =>
+        EntryPoint.Ticker ?? throw new InvalidOperationException("The start-up scene has no ticker.");
 }
