@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     private readonly EventPump _events;
     private readonly Renderer _renderer;
     private readonly Speakers _speakers;
+    private int _shownScene;
 
     /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
     /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
@@ -39,6 +40,9 @@ public sealed class GameHost : IDisposable
     }
 
     public App App { get; }
+
+    /// <summary>What the log says when a scene has first reached the screen.</summary>
+    public static string FirstFrameLine(string scene) => $"Showing the scene '{scene}'";
 
     /// <summary>Plays at the App's own pace until it quits.</summary>
     /// <returns>The exit code.</returns>
@@ -69,6 +73,9 @@ public sealed class GameHost : IDisposable
 
         Log.Guard(_renderer, static renderer => renderer.Draw());
         _window.Present();
+        if (_shownScene != App.Stage.Active.Handle)
+            Log.Info(FirstFrameLine(App.Stage.Active.Name));
+        _shownScene = App.Stage.Active.Handle;
     }
 
     /// <summary>Draws the App as it stands and gives the picture.</summary>

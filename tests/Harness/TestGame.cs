@@ -24,11 +24,7 @@ public sealed class TestGame : TestApp
         Device.IsDevelopment |= settings.IsDevelopment;
         Phone = new StandInSettings(settings.IsPrivacyOptionsRequired, settings.InstalledPackages);
         if (http is null)
-        {
-            // Without a network the configuration's download keeps failing, as it does for a player who is offline.
-            Log.Tolerate("[GET] Fail to async connect");
-            Log.Tolerate("[ConfigLoadController::Loading] Error");
-        }
+            Log.TolerateBeingOffline();
     }
 
     public int Coins => Player.SoftAmount.Value;

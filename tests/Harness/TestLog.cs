@@ -32,6 +32,9 @@ public sealed class TestLog : ILogSink
     /// <summary>From now on, errors that contain the text are no news.</summary>
     public void Tolerate(string text) => _tolerated.Add(text);
 
+    /// <summary>Without a network the configuration's download keeps failing.</summary>
+    public void TolerateBeingOffline() => _tolerated.AddRange("[GET] Fail to async connect", "[ConfigLoadController::Loading] Error");
+
     /// <summary>Hands over the errors so far, which then count as expected.</summary>
     public List<string> TakeErrors()
     {

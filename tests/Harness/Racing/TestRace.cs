@@ -25,7 +25,7 @@ public sealed class TestRace
         game.RunUntil(() => game.App.Stage.FindAll<RaceController>() is [{ ObservableMember: not null }]);
         Rules = game.App.Stage.FindAll<RaceController>().Single();
         Cars = game.App.Stage.FindAll<CarRoot>();
-        Line = game.App.Stage.Active.Roots.Single(root => root.Name == "Spline").Get<SplineHolder>();
+        Line = FindLine();
     }
 
     public RaceController Rules { get; }
@@ -61,6 +61,9 @@ public sealed class TestRace
         GameplayLoadHelper.LoadMap(mapId);
         return new TestRace(game);
     }
+
+    /// <summary>The middle of the road of the race scene that is loaded.</summary>
+    public static SplineHolder FindLine() => App.Current.Stage.Active.Roots.Single(root => root.Name == "Spline").Get<SplineHolder>();
 
     public RaceMemberData ProgressOf(CarRoot car) => Rules.Members.Single(racer => racer.Member == car.CarRaceMember);
 
