@@ -11,7 +11,7 @@ public static class MapIcon
 
     public static Sprite Of(TrackPlan plan) => Sprite.Drawn(Width, Height, canvas =>
     {
-        DrawLandscape(canvas, plan.Postcard);
+        DrawLandscape(canvas, plan.Place.Postcard);
         DrawLap(canvas, new Course(plan));
     });
 

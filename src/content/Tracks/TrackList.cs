@@ -1,3 +1,5 @@
+using Content.Tracks.Places;
+
 namespace Content.Tracks;
 
 public static class TrackList
@@ -5,7 +7,7 @@ public static class TrackList
     public static TrackPlan Coast { get; } = new()
     {
         SceneName = "Coast",
-        Postcard = (0x2F8BEF, 0xCDEBFA, 0x4FAE4A),
+        Place = new CoastPlace(),
         Corners =
         [
             new(0, 0, 0, 3), new(0, 80, 34, 3), new(62, 126, 34, 4), new(138, 112, 22, 7), new(130, 62, 20, 10),
@@ -20,7 +22,7 @@ public static class TrackList
     public static TrackPlan Canyon { get; } = new()
     {
         SceneName = "Canyon",
-        Postcard = (0x5B4A9E, 0xFFB877, 0xB8502F),
+        Place = new CanyonPlace(),
         Corners =
         [
             new(0, 0, 0, 10), new(0, 90, 26, 10), new(-70, 100, 40, 12), new(-135, 142, 21, 15, Bank: 6),
@@ -36,21 +38,22 @@ public static class TrackList
     public static TrackPlan City { get; } = new()
     {
         SceneName = "City",
-        Postcard = (0x0A0D2E, 0x8A3A9A, 0x1B1D48),
+        Place = new CityPlace(),
         Corners =
         [
-            new(0, 0, 0, 0), new(0, 84, 22, 0, Bank: 0), new(62, 84, 19, 0, Bank: 0), new(62, 36, 19, 0, Bank: 0),
-            new(150, 36, 26, 1.5f), new(150, -42, 28, 7, Bank: 6), new(78, -32, 50, 11.5f, Width: 13), new(24, -60, 50, 13, Width: 13),
-            new(-78, -60, 26, 11.5f, Bank: 6), new(-78, -140, 24, 5, Bank: 6), new(0, -140, 24, 0, Bank: 0),
+            new(0, 0, 0, 2), new(0, 84, 22, 2, Bank: 0), new(62, 84, 19, 2, Bank: 0), new(62, 36, 19, 2, Bank: 0),
+            new(150, 36, 26, 3.5f), new(150, -42, 28, 9, Bank: 6), new(78, -32, 50, 13.5f, Width: 13), new(24, -60, 50, 15, Width: 13),
+            new(-78, -60, 26, 13.5f, Bank: 6), new(-78, -140, 24, 7, Bank: 6), new(0, -140, 24, 2, Bank: 0),
         ],
         Surfaces = [(new(60, 175), Layers.Wet)],
         Jumps = [200],
-        Bridges = [new(225, 670)],
+        Bridges = [new(262, 640)],
     };
 
     public static TrackPlan Sandbox { get; } = new()
     {
         SceneName = "Sandbox",
+        Place = new MeadowPlace(),
         Corners = [new(0, 0, 0, 2), new(0, 70, 30, 2), new(80, 70, 30, 2, Width: 20), new(80, -95, 30, 2, Width: 20), new(0, -95, 30, 2)],
         Surfaces = [(new(130, 160), Layers.Dirt), (new(160, 190), Layers.Sand), (new(250, 280), Layers.Planks), (new(280, 310), Layers.Wet)],
         Jumps = [205],

@@ -1,3 +1,6 @@
+using Content.Tracks.Baking;
+using Content.Tracks.Dressing;
+
 namespace Content.Tracks;
 
 /// <summary>All that is written by hand about a track; a <see cref="Course"/> derives the rest.</summary>
@@ -5,8 +8,7 @@ public sealed class TrackPlan
 {
     public required string SceneName { get; init; }
 
-    /// <summary>The colours of the track's icon, as 0xRRGGBB.</summary>
-    public (uint Sky, uint Horizon, uint Land) Postcard { get; init; }
+    public required Place Place { get; init; }
 
     /// <summary>In driving order. The first is the start line, level with the last and the second so that the grid is flat.</summary>
     public required IReadOnlyList<Corner> Corners { get; init; }
@@ -19,4 +21,9 @@ public sealed class TrackPlan
 
     /// <summary>Where the land is not raised to meet the road.</summary>
     public IReadOnlyList<Stretch> Bridges { get; init; } = [];
+
+    /// <summary>Baked for the first race on the track and kept for the later ones.</summary>
+    internal Diorama Diorama => field ??= Bakery.Bake(new Site(new Course(this)));
+
+    internal bool IsBridged(float distance) => Bridges.Any(bridge => bridge.Contains(distance));
 }

@@ -1,0 +1,81 @@
+using Content.Tracks.Dressing;
+using Content.Tracks.Furniture;
+
+namespace Content.Tracks.Baking;
+
+/// <summary>Dresses a site and bakes its light into colours and light maps, so that drawing it needs no lighting at all.</summary>
+internal sealed class Bakery
+{
+    private const float ChunkSize = 56;
+    private const float DetailReach = 70;
+
+    /// <summary>The size in the world of a facade's texture.</summary>
+    private static readonly Vector2 FacadeTile = new(24, 32);
+
+    private static readonly Material Unfogged = Material.Unlit with { IsFogged = false };
+
+    private readonly List<(Mesh, Material, float)> _pieces = [];
+    private readonly Site _site;
+    private readonly Lighting _lighting;
+
+    private Bakery(Site site)
+    {
+        _site = site;
+        var land = new LandMeshes(site.Terrain, site.Course.Plan.Place);
+        Mesh[] props = [land.Plain.Build(), site.Props.Build(), site.Roadside.Build().BentAlong(site.Course)];
+        Mesh[] details = [site.Details.Build(), site.RoadsideDetails.Build().BentAlong(site.Course)];
+        var ground = land.Gentle.Build();
+        _lighting = new Lighting(site, [ground, .. props, .. details, .. site.Facades.Select(facade => facade.Walls.Build())]);
+
+        AddRoad();
+        Add([ground.Repainted(MapOntoLand)], Material.Unlit with { Texture = LightMaps.OfLand(site.Terrain, _lighting) });
+        Add(props.Select(mesh => mesh.Repainted(Light)), Material.Unlit);
+        Add(details.Select(mesh => mesh.Repainted(Light)), Material.Unlit, DetailReach);
+        foreach (var (walls, windows) in site.Facades)
+            Add([walls.Build().Repainted(Paper)], Material.Unlit with { Texture = windows }, size: 2 * ChunkSize);
+        Add([site.Clouds.Build().Repainted(LightCloud)], Unfogged, size: 3 * ChunkSize);
+        Add([site.Shine.Build()], Unfogged with { Blending = Blending.Additive, IsTwoSided = true }, size: 3 * ChunkSize);
+    }
+
+    public static Diorama Bake(Site site)
+    {
+        RoadSurface.Lay(site);
+        Barriers.Build(site);
+        StartLine.Build(site);
+        Signs.Chevrons(site);
+        site.Course.Plan.Place.Dress(site);
+        return new Diorama(new Bakery(site)._pieces, site.Fixtures);
+    }
+
+    private static Vector4 ColorOf(Vertex vertex) =>
+        new Vector4(vertex.Color & 255, vertex.Color >> 8 & 255, vertex.Color >> 16 & 255, byte.MaxValue) / byte.MaxValue;
+
+    private static Vertex Tinted(Vertex vertex, Vector4 light) => vertex with { Color = LightMaps.Pack(ColorOf(vertex) * light) };
+
+    private void Add(IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize) =>
+        _pieces.AddRange(MeshFaces.Chunks(meshes, _site.Terrain.Area, size).Select(chunk => (chunk, material, reach)));
+
+    private void AddRoad()
+    {
+        var course = _site.Course;
+        var road = _site.Surface.Build().Repainted(vertex => vertex with { Uv = LightMaps.RoadUv(course, vertex.Position) });
+        Add([road.BentAlong(course)], Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) });
+    }
+
+    private Vertex Light(Vertex vertex) =>
+        vertex.Glow >= 1 ? vertex : Tinted(vertex, Vector4.Lerp(_lighting.On(vertex.Position, vertex.Normal), Vector4.One, vertex.Glow));
+
+    private Vertex MapOntoLand(Vertex vertex) =>
+        Tinted(vertex, _lighting.Relief(vertex.Normal)) with { Uv = LightMaps.LandUv(_site.Terrain, vertex.Position) };
+
+    private Vertex Paper(Vertex vertex) => Tinted(vertex, new Vector4(0.8f + 0.25f * Vector3.Dot(vertex.Normal, _lighting.Atmosphere.ToSun))) with
+    {
+        Uv = new Vector2(vertex.Position.X + vertex.Position.Z, -vertex.Position.Y) / FacadeTile,
+    };
+
+    private Vertex LightCloud(Vertex vertex)
+    {
+        var sunlit = Scalar.Clamp01(0.75f + 0.45f * Vector3.Dot(vertex.Normal, _lighting.Atmosphere.ToSun) + 0.35f * vertex.Normal.Y);
+        return Tinted(vertex, Vector4.Lerp(_site.Course.Plan.Place.CloudShade.ToVector(), Vector4.One, sunlit));
+    }
+}

@@ -1,0 +1,107 @@
+using Content.Modelling;
+using Content.Tracks.Dressing;
+
+namespace Content.Tracks.Furniture;
+
+internal static class Stands
+{
+    private const float Bay = 4;
+    private const int Tiers = 5;
+    private const float Front = 9.5f;
+    private const float Tread = 1;
+    private const float Riser = 0.62f;
+    private const float Back = Front + Tiers * Tread;
+
+    /// <summary>A roofed stand full of people that follows the road.</summary>
+    public static void Grandstand(Site site, float from, int bays, int side)
+    {
+        var mesh = site.Roadside;
+        using var space = mesh.OnSide(side);
+        using var detailSpace = site.RoadsideDetails.OnSide(side);
+        for (var bay = 0; bay < bays; bay++)
+        {
+            var near = from + bay * Bay;
+            Seats(site, near);
+            Roof(mesh, site.Style.Livery, near);
+            site.Claim(site.Beside(near + Bay / 2, side * (Front + 3)), 5);
+        }
+
+        for (var bay = 0; bay <= bays; bay++)
+        {
+            var z = from + bay * Bay;
+            mesh.Strut(Paints.White, new(Back, 0, z), new(Back, 6.2f, z), 0.13f);
+            mesh.Strut(Paints.White, new(Back, 4.4f, z), new(Front + 1.5f, 6.6f, z), 0.08f, 3);
+        }
+
+        End(mesh, site.Style.Livery, from);
+        End(mesh, site.Style.Livery, from + bays * Bay);
+    }
+
+    /// <summary>Garages with a glazed floor over them, and a control tower at the far end.</summary>
+    public static void Pits(Site site, float from, int garages, int side)
+    {
+        var (mesh, glass) = (site.Roadside, Color.Hex(0x7FD0F5));
+        using var space = mesh.OnSide(side);
+        for (var i = 0; i < garages; i++)
+        {
+            var (near, livery) = (from + i * Bay, site.Dice.Pick(Paints.Festive[..5]));
+            mesh.Block(Paints.White, new(14, -1, near + Bay / 2), new(5, 5.2f, Bay));
+            mesh.Box(site.Style.Livery, new(13.7f, 4.3f, near + Bay / 2), new(6.2f, 0.3f, Bay));
+            mesh.Sweep(Paints.Concrete, near, near + Bay, (7.5f, 0), (11.5f, 0));
+            mesh.Sweep(Paints.Ink, near + 0.4f, near + Bay - 0.4f, (11.45f, 0), (11.45f, 1.8f));
+            mesh.Sweep(livery, near + 0.2f, near + Bay - 0.2f, (11.5f, 1.75f), (10.4f, 1.8f), (11.5f, 2.4f));
+            mesh.Glowing(() => mesh.Sweep(glass, near + 0.15f, near + Bay - 0.15f, (11.45f, 2.8f), (11.45f, 3.8f)), 0.6f);
+            site.Claim(site.Beside(near + Bay / 2, side * 13), 5);
+        }
+
+        using var tower = mesh.At(new Vector3(13.5f, 0, from + garages * Bay + 2));
+        mesh.Lathe(Paints.White, 8, (2, -1), (1.6f, 6.5f), (2.6f, 7.3f));
+        mesh.Glowing(() => mesh.Lathe(glass, 8, (2.6f, 7.3f), (2.9f, 8.7f)), 0.6f);
+        mesh.Lathe(site.Style.Livery, 8, (2.9f, 8.7f), (3.3f, 8.8f), (3.3f, 9.1f), (0.1f, 9.7f), (0, 12.5f));
+        site.Claim(site.Beside(from + garages * Bay + 2, side * 13.5f), 4);
+    }
+
+    private static void Seats(Site site, float near)
+    {
+        var mesh = site.Roadside;
+        mesh.Sweep(site.Style.Livery, near, near + Bay, (Front, -1), (Front, 0.9f));
+        mesh.Sweep(Paints.Concrete, near, near + Bay, (Back, Level(Tiers)), (Back, -1));
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            var (x, y) = (Front + tier * Tread, Level(tier));
+            mesh.Sweep(Paints.Concrete, near, near + Bay, (x, y), (x + Tread, y), (x + Tread, y + Riser));
+            for (var seat = 0.35f; seat < Bay; seat += 0.66f)
+            {
+                if (site.Dice.Chance(0.8f))
+                    Spectator(site.RoadsideDetails, site.Dice, new Vector3(x + site.Dice.Between(0.3f, 0.6f), y, near + seat));
+            }
+        }
+    }
+
+    /// <summary>Two cards turned towards the oncoming cars: nobody sees a spectator from behind.</summary>
+    private static void Spectator(MeshBuilder mesh, Dice dice, Vector3 feet)
+    {
+        using var space = mesh.At(feet, Rotations.FromAngles(0, 45, 0), dice.Between(0.9f, 1.2f));
+        mesh.Glow = 0.55f;
+        mesh.Face(dice.Pick(Paints.Festive), new(-0.17f, 0, 0), new(-0.23f, 0.52f, 0), new(0.23f, 0.52f, 0), new(0.17f, 0, 0));
+        mesh.Panel(dice.Pick(0xFFD0A8, 0xE0A474, 0x96603C), new(0, 0.66f, 0), 0.22f, 0.24f);
+        mesh.Glow = 0;
+    }
+
+    private static void Roof(MeshBuilder mesh, Color livery, float near) => mesh.Glowing(() =>
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var z = near + i * Bay / 2;
+            mesh.Sweep(i == 0 ? livery : Paints.White, z, z + Bay / 2, (Front - 0.5f, 6.5f), (Front - 0.5f, 6.9f), (Back + 0.5f, 6.3f), (Front - 0.5f, 6.5f));
+        }
+    }, 0.3f);
+
+    private static void End(MeshBuilder mesh, Color livery, float z)
+    {
+        mesh.Leaf(livery, new(Front, -1, z), new(Front, Level(0), z), new(Back, -1, z));
+        mesh.Leaf(livery, new(Front, Level(0), z), new(Back, Level(Tiers), z), new(Back, -1, z));
+    }
+
+    private static float Level(int tier) => 0.9f + tier * Riser;
+}
