@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Client.Utils.Extensions;
 using Content.Theme;
 using SkiaSharp;
@@ -58,23 +60,26 @@ internal sealed class Portrait
 
     private void Draw(Mesh mesh, Matrix4x4 placement)
     {
-        var corners = mesh.Vertices.ConvertAll(vertex => Project(Vector3.Transform(vertex.Position, placement), _picture.Size));
-        for (var i = 0; i < mesh.Indices.Count; i += 3)
+        var corners = mesh.Vertices.ConvertAll(vertex =>
         {
-            var vertex = mesh.Vertices[mesh.Indices[i]];
             var light = Color.Lerp(Studio.LightOn(Vector3.TransformNormal(vertex.Normal, placement)), Color.White, vertex.Glow);
-            var color = Color.Unpack(vertex.Color) * light;
-            Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], color.Packed);
-        }
+            var place = Project(Vector3.Transform(vertex.Position, placement), _picture.Size);
+            return new Corner(place, (Color.Unpack(vertex.Color) * light).ToVector());
+        });
+        for (var i = 0; i < mesh.Indices.Count; i += 3)
+            Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
     }
 
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, uint color)
+    private void Fill(Corner first, Corner second, Corner third)
     {
+        var (a, b, c) = (first.Place, second.Place, third.Place);
         var plane = Vector3.Cross(b - a, c - a);
         if (plane.Z <= 0)
             return;
 
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(_picture.Pixels.AsSpan());
+        var (toSecond, toThird) = ((second.Color - first.Color) / plane.Z, (third.Color - first.Color) / plane.Z);
+        var (perColumn, perRow) = (toSecond * (c.Y - a.Y) - toThird * (b.Y - a.Y), toThird * (b.X - a.X) - toSecond * (c.X - a.X));
+        var pixels = MemoryMarshal.Cast<byte, uint>(_picture.Pixels.AsSpan());
         var top = Math.Max(0, (int)MathF.Ceiling(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))));
         var bottom = Math.Min(_picture.Height, (int)MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
         for (var y = top; y < bottom; y++)
@@ -86,10 +91,21 @@ internal sealed class Portrait
             for (var x = (int)MathF.Ceiling(left); x < right; x++)
             {
                 var (index, nearness) = (y * _picture.Width + x, a.Z - (plane.X * (x - a.X) + plane.Y * (y - a.Y)) / plane.Z);
-                if (nearness > _nearness[index])
-                    (_nearness[index], pixels[index]) = (nearness, color);
+                if (nearness <= _nearness[index])
+                    continue;
+
+                _nearness[index] = nearness;
+                pixels[index] = Pack(first.Color + perColumn * (x - a.X) + perRow * (y - a.Y));
             }
         }
+    }
+
+    /// <summary>As <see cref="Color.Packed"/>, all channels at once.</summary>
+    private static uint Pack(Vector4 color)
+    {
+        var channels = Vector128.ConvertToInt32((Vector4.Clamp(color, Vector4.Zero, Vector4.One) * 255.5f).AsVector128());
+        var halves = Vector128.Narrow(channels, channels);
+        return Vector128.Narrow(halves, halves).AsUInt32()[0];
     }
 
     /// <summary>Of a clockwise triangle, a falling edge bounds the row on the right and a rising one on the left.</summary>
@@ -101,4 +117,6 @@ internal sealed class Portrait
         else if (to.Y < from.Y)
             left = MathF.Max(left, x);
     }
+
+    private readonly record struct Corner(Vector3 Place, Vector4 Color);
 }

@@ -12,6 +12,9 @@ public sealed class MeshBuilder(string name = "")
     /// <summary>The <see cref="Vertex.Glow"/> of the faces that follow.</summary>
     public float Glow { get; set; }
 
+    /// <summary>Multiplies the colour of each <see cref="Face"/> that follows, by where its corners lie in the mesh.</summary>
+    public Func<Vector3, Color>? Shading { get; set; }
+
     public int TriangleCount => _mesh.Indices.Count / 3;
 
     /// <summary>Builds in a nested space until the result is disposed.</summary>
@@ -49,7 +52,7 @@ public sealed class MeshBuilder(string name = "")
 
         var (first, normal, packed) = (_mesh.Vertices.Count, Vector3.Normalize(area), color.Packed);
         foreach (var corner in placed)
-            _mesh.Vertices.Add(new Vertex(corner, normal, packed, Glow: Glow));
+            _mesh.Vertices.Add(new Vertex(corner, normal, Shading is null ? packed : (color * Shading(corner)).Packed, Glow: Glow));
         for (var i = 2; i < placed.Length; i++)
             _mesh.Indices.AddRange(first, first + i - 1, first + i);
     }

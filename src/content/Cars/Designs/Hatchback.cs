@@ -1,5 +1,5 @@
 using Content.Cars.Kit;
-using Engine.Interface;
+using static Content.Cars.Kit.Shape;
 
 namespace Content.Cars.Designs;
 
@@ -8,28 +8,32 @@ internal static class Hatchback
 {
     public static CarModel Build()
     {
+        var paint = Color.Hex(0xFF4F26);
         var wheel = new WheelStyle(Radius: 0.38f, Width: 0.3f, Trim.White, Spokes: 5);
-        var livery = new Livery(Color.Hex(0xFF5A2E), Trim.White, StripeFrom: 0.06f, StripeTo: 0.26f);
         return new Coachwork(
-                livery,
-                wheel.At(1.14f),
-                wheel.At(-1.14f),
-                new(-1.86f, Floor: 0.32f, Belt: 0.96f, HalfWidth: 0.82f, Crown: 0.02f),
-                new(-1.68f, Floor: 0.24f, Belt: 1.02f, HalfWidth: 0.91f, Crown: 0.03f),
-                new(0.8f, Floor: 0.24f, Belt: 0.98f, HalfWidth: 0.92f),
-                new(1.66f, Floor: 0.24f, Belt: 0.88f, HalfWidth: 0.89f, Crown: 0.07f),
-                new(1.88f, Floor: 0.26f, Belt: 0.77f, HalfWidth: 0.78f, Crown: 0.03f))
-            .Cabin(rear: (-1.76f, -1.42f), front: (0.16f, 0.9f), height: 1.56f, roofHalfWidth: 0.62f, pillars: 0.42f)
-            .Block(livery.Paint, new(0.31f, 1.57f, -1.53f), new(0.62f, 0.05f, 0.3f))
-            .OnTail(Trim.Black, (0, 0.76f), (0.69f, 0.89f))
-            .Lights(car => car.OnTail(Trim.Taillight, (0.36f, 0.66f), (0.71f, 0.87f), layer: 2).OnTail(Trim.Amber, (0.67f, 0.74f), (0.71f, 0.87f), layer: 2))
-            .OnTail(Trim.White, (0, 0.22f), (0.5f, 0.63f))
-            .Exhaust(0.5f, 0.36f)
-            .OnNose(Trim.Black, (0, 0.34f), (0.6f, 0.71f))
-            .OnNose(Trim.Black, (0, 0.5f), (0.37f, 0.49f))
-            .Lamp(Trim.Headlight, new(0.55f, 0.66f, 1.89f), 0.135f)
-            .OnSide(Trim.Black, (-0.3f, 0.78f), (-0.3f, 0.83f), (-0.1f, 0.83f), (-0.1f, 0.78f))
+                new Livery(paint) { Arches = Trim.Plastic, Pillars = Trim.Plastic },
+                wheel.At(1.12f),
+                wheel.At(-1.12f),
+                new(-1.74f, Floor: 0.28f, Belt: 1.04f, HalfWidth: 0.88f, Crown: 0.02f) { Rake = 0.08f },
+                new(-1.12f, Floor: 0.22f, Belt: 1.06f, HalfWidth: 0.94f, Crown: 0.02f),
+                new(0.7f, Floor: 0.22f, Belt: 0.98f, HalfWidth: 0.92f),
+                new(1.3f, Floor: 0.22f, Belt: 0.96f, HalfWidth: 0.93f),
+                new(1.74f, Floor: 0.22f, Belt: 0.84f, HalfWidth: 0.86f, Crown: 0.03f) { Bow = 0.2f, Rake = 0.13f })
+            .Cabin(new(Rear: (-1.68f, -1.34f), Front: (0.14f, 0.72f), Height: 1.58f, RoofHalfWidth: 0.64f) { Quarter = 0.16f })
+            .Slab(Trim.Plastic, (0, 0.6f), Outline((-1.2f, 1.57f), (-1.64f, 1.6f), (-1.62f, 1.55f), (-1.3f, 1.49f)))
+            .OnTop(Trim.White, Bar((0, 0.19f), (-1.3f, 1.84f)), Bar((0.24f, 0.29f), (-1.3f, 1.82f)))
+            .Door(-0.46f, 0.56f)
+            .OnSide(Trim.White, Outline((-0.6f, 0.4f), (-0.56f, 0.58f), (0.56f, 0.43f), (0.56f, 0.4f)))
+            .OnNose(Trim.Black, Bar((0, 0.4f), (0.62f, 0.69f)), Outline((0.34f, 0.6f), (0.4f, 0.76f), (0.84f, 0.86f), (0.82f, 0.58f)))
+            .OnNose(Trim.Headlight, Outline((0.41f, 0.63f), (0.45f, 0.74f), (0.8f, 0.81f), (0.78f, 0.62f)))
+            .OnNose(Trim.Black, Outline((0, 0.3f), (0, 0.49f), (0.4f, 0.49f), (0.5f, 0.3f)))
+            .OnNose(Trim.Amber, Bar((0.56f, 0.74f), (0.38f, 0.44f)))
             .Splitter(Trim.Plastic)
+            .OnTail(Trim.Black, Bar((0, 0.88f), (0.74f, 0.94f)), Outline((0, 0.28f), (0, 0.52f), (0.6f, 0.52f), (0.72f, 0.28f)))
+            .OnTail(Trim.Taillight, Outline((0.42f, 0.77f), (0.34f, 0.91f), (0.82f, 0.91f), (0.82f, 0.77f)))
+            .OnTail(Trim.Filament, Bar((0.52f, 0.72f), (0.82f, 0.86f)))
+            .OnTail(Trim.White, Bar((0, 0.22f), (0.57f, 0.69f)))
+            .Exhaust(0.44f, 0.38f)
             .Build();
     }
 }

@@ -1,5 +1,5 @@
 using Content.Cars.Kit;
-using Engine.Interface;
+using static Content.Cars.Kit.Shape;
 
 namespace Content.Cars.Designs;
 
@@ -8,37 +8,41 @@ internal static class Prototype
 {
     public static CarModel Build()
     {
-        var (gold, neon) = (Color.Hex(0xFFB81F), Color.Hex(0x27DBFE));
-        var wheel = new WheelStyle(Radius: 0.37f, Width: 0.38f, gold, Spokes: 3, RimShare: 0.8f);
-        var graphite = Color.Hex(0x39415E);
-        var livery = new Livery(Color.Hex(0x12D9A8), graphite, StripeTo: 0.4f) { Arch = graphite, Door = graphite, Sill = Trim.Black, Roof = graphite };
+        var (paint, graphite) = (Color.Hex(0x12E0AC), Color.Hex(0x2C3350));
+        var wheel = new WheelStyle(Radius: 0.36f, Width: 0.28f, Trim.White, Spokes: 5, RimShare: 0.8f)
+        {
+            Twist = 28,
+            Lip = Trim.Neon,
+        };
         return new Coachwork(
-                livery,
-                wheel.At(1.34f, outerX: 1.02f),
-                wheel.At(-1.36f, outerX: 1.03f),
-                new(-2.2f, Floor: 0.3f, Belt: 0.84f, HalfWidth: 0.98f, Crown: -0.14f),
-                new(-1.36f, Floor: 0.13f, Belt: 0.95f, HalfWidth: 1, Crown: -0.2f),
-                new(-0.6f, Floor: 0.13f, Belt: 0.68f, HalfWidth: 0.95f, Crown: 0),
-                new(0.6f, Floor: 0.13f, Belt: 0.6f, HalfWidth: 0.92f, Crown: 0.03f),
-                new(1.1f, Floor: 0.13f, Belt: 0.92f, HalfWidth: 0.99f, Crown: -0.3f),
-                new(1.6f, Floor: 0.13f, Belt: 0.9f, HalfWidth: 0.99f, Crown: -0.38f),
-                new(1.95f, Floor: 0.13f, Belt: 0.62f, HalfWidth: 0.96f, Crown: -0.22f),
-                new(2.26f, Floor: 0.13f, Belt: 0.3f, HalfWidth: 0.88f, Crown: -0.04f))
-            .Cabin(rear: (-1.3f, -0.36f), front: (0.2f, 0.98f), height: 1.1f, roofHalfWidth: 0.36f, width: 0.56f)
-            .Block(gold, new(0.012f, 0.98f, -1.3f), new(0.024f, 0.52f, 1.7f))
-            .Wing(graphite, gold, z: -2.14f, y: 1.24f, halfWidth: 1, chord: 0.5f)
-            .OnTail(Trim.Black, (0, 0.9f), (0.32f, 0.68f))
-            .Diffuser(0.1f, 0.16f, 0.44f, 0.72f)
-            .Exhaust(0.3f, 0.55f, radius: 0.1f)
-            .Lights(car => car
-                .OnTail(Trim.Taillight, (0.8f, 0.9f), (0.4f, 0.78f), layer: 2)
-                .OnTail(Trim.Taillight, (0.48f, 0.9f), (0.62f, 0.68f), layer: 2)
-                .Block(Trim.Taillight, new(0.48f, 1.28f, -2.39f), new(0.96f, 0.035f, 0.02f))
-                .OnDeck(Trim.Xenon, (0.58f, 2.2f), (0.73f, 2.2f), (0.8f, 1.96f), (0.7f, 1.96f))
-                .OnDeck(Trim.Xenon, (0.7f, 1.94f), (0.8f, 1.94f), (0.82f, 1.7f), (0.77f, 1.7f))
-                .OnNose(neon, (0, 0.8f), (0.19f, 0.23f))
-                .OnSide(neon, (-0.6f, 0.27f), (-0.6f, 0.32f), (0.6f, 0.32f), (0.6f, 0.27f)))
-            .Splitter(Trim.Black)
+                new Livery(paint) { Sill = Trim.Black, Pillars = graphite, Roof = Trim.White },
+                wheel.At(1.3f, outerX: 1.03f),
+                (wheel with { Radius = 0.38f, Width = 0.34f }).At(-1.34f, outerX: 1.05f),
+                new(-2.14f, Floor: 0.26f, Belt: 0.88f, HalfWidth: 1, Crown: -0.12f) { Bow = 0.06f, Rake = 0 },
+                new(-1.2f, Floor: 0.12f, Belt: 0.95f, HalfWidth: 1.03f, Crown: -0.14f),
+                new(-0.5f, Floor: 0.12f, Belt: 0.72f, HalfWidth: 0.96f, Crown: 0.02f),
+                new(0.55f, Floor: 0.12f, Belt: 0.66f, HalfWidth: 0.93f, Crown: 0.04f),
+                new(1.05f, Floor: 0.12f, Belt: 0.89f, HalfWidth: 1.01f, Crown: -0.2f),
+                new(1.56f, Floor: 0.12f, Belt: 0.87f, HalfWidth: 1.01f, Crown: -0.28f),
+                new(2.06f, Floor: 0.12f, Belt: 0.48f, HalfWidth: 0.95f, Crown: -0.1f) { Bow = 0.26f, Rake = 0.08f })
+            .Cabin(new(Rear: (-1.3f, -0.4f), Front: (0.14f, 0.76f), Height: 1.16f, RoofHalfWidth: 0.38f) { Width = 0.58f, Bow = 0.36f })
+            .Slab(Trim.White, (0, 0.02f), Outline((-0.2f, 1.14f), (-0.6f, 1.24f), (-2, 1.24f), (-2, 0.74f), (-1.2f, 0.8f)))
+            .Wing(graphite, paint, z: -2.36f, y: 1.3f, halfWidth: 1, chord: 0.5f)
+            .Slab(Trim.Taillight, (0, 0.98f), Bar((-2.38f, -2.35f), (1.265f, 1.305f)))
+            .OnTop(graphite, Bar((0, 0.48f), (0.6f, 2.3f)), Bar((0, 0.5f), (-2.2f, -1.2f)))
+            .OnTop(Trim.White, Outline((0, 1), (0, 2.24f), (0.06f, 2.24f), (0.24f, 1)))
+            .OnTop(Trim.Black, Outline((0.6f, 2.12f), (0.82f, 2.08f), (0.86f, 1.62f), (0.72f, 1.66f)))
+            .OnTop(Trim.Xenon, Outline((0.65f, 2.08f), (0.8f, 2.05f), (0.83f, 1.68f), (0.78f, 1.7f)))
+            .OnSide(graphite, Outline((-0.84f, 0.2f), (-0.8f, 0.66f), (0.76f, 0.46f), (0.8f, 0.2f)))
+            .OnSide(Trim.Neon, Bar((-0.72f, 0.68f), (0.26f, 0.31f), lean: 0.04f))
+            .OnNose(Trim.Black, Bar((0, 0.86f), (0.16f, 0.3f)))
+            .OnNose(Trim.Neon, Bar((0, 0.8f), (0.23f, 0.26f)))
+            .Splitter(graphite)
+            .OnTail(Trim.Black, Outline((0, 0.26f), (0, 0.7f), (0.93f, 0.8f), (0.93f, 0.26f)))
+            .OnTail(Trim.Taillight, Bar((0.82f, 0.9f), (0.42f, 0.75f)), Outline((0.44f, 0.62f), (0.44f, 0.67f), (0.82f, 0.75f), (0.82f, 0.68f)))
+            .OnTail(Trim.Neon, Bar((0, 0.74f), (0.4f, 0.425f)))
+            .Diffuser(Trim.Steel, 0.13f, 0.16f, 0.44f, 0.72f)
+            .Exhaust(0.2f, 0.56f, radius: 0.1f)
             .Build();
     }
 }

@@ -1,17 +1,15 @@
 namespace Content.Cars.Kit;
 
-/// <param name="StripeFrom">With <paramref name="StripeTo"/>, how far from the middle the accent runs along deck and roof.</param>
-internal sealed record Livery(Color Paint, Color Accent, float StripeFrom = 0, float StripeTo = 0)
+internal sealed record Livery(Color Paint)
 {
     public Color Sill { get; init; } = Trim.Plastic;
 
-    /// <summary>The side below the waist.</summary>
-    public Color Door { get; init; } = Paint;
-
     public Color Roof { get; init; } = Paint;
 
-    public Color Arch { get; init; } = Trim.Plastic;
+    public Color Pillars { get; init; } = Paint;
 
-    /// <summary>A colour for each strip of a <see cref="Station.Outline"/>.</summary>
-    public Color[] Strips => [Sill, Door, Paint, Paint, Paint, Paint, Accent, Paint];
+    public Color Arches { get; init; } = Paint;
+
+    /// <summary>Of the body's strips, counted from the floor up.</summary>
+    public Color Strip(int index) => index == 0 ? Sill : Paint;
 }
