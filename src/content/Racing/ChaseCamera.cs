@@ -10,8 +10,8 @@ public static class ChaseCamera
     public static Template<CameraController> Template { get; } = new(() =>
     {
         var rig = new SceneObject("Rig").With(new FollowRig { FieldOfView = 60 }).Carrying(
-            new Tether { Offset = new Vector3(0, 2.4f, -6.4f), MoveLag = 0.04f, TurnLag = 0.2f, Obstacles = LayerMask.Of(Layers.Barrier) },
-            new Framing { AimOffset = new Vector3(0, 0, 1), ScreenSpot = new Vector2(0, -0.28f) });
+            new Tether { Offset = new Vector3(0, 2.5f, -7.2f), MoveLag = 0.03f, TurnLag = 0.2f, Obstacles = LayerMask.Of(Layers.Barrier) },
+            new Framing { AimOffset = new Vector3(0, 0, 1), ScreenSpot = new Vector2(0, -0.21f) });
         var camera = new SceneObject("Camera").Carrying(new Camera(), new CameraDirector());
         var wind = rig.With(new CameraEffectHandler(camera));
         return new SceneObject("ChaseCamera").Holding(rig, camera).With(new CameraController(rig, wind));

@@ -3,6 +3,7 @@ using Client.Gameplay.Race;
 using Client.Gameplay.Track;
 using Client.Others.Interactions;
 using Client.UI.Windows.Core;
+using Client.Utils.CustomGizmos;
 using Client.Utils.References;
 using Content.Theme;
 using Content.Tracks;
@@ -57,11 +58,15 @@ public static class RaceScene
     }
 
     private static SceneObject Solids(Course course) => new SceneObject("Solids")
-        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, ground.Layer, RoadFriction)))
-        .Holding(Solid(course.Barriers, Layers.Barrier, friction: 0));
+        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, ground.Layer, RoadFriction, GizmosPreset.MapRoad)))
+        .Holding(Solid(course.Barriers, Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
 
-    private static Collider Solid(Mesh mesh, int layer, float friction) =>
-        new SceneObject(mesh.Name) { Layer = layer }.With(new Collider(Form.Surface(mesh)) { Friction = friction });
+    private static SceneObject Solid(Mesh mesh, int layer, float friction, GizmosPreset outline)
+    {
+        var unseen = new MeshView(mesh, new Material()) { IsEnabled = false };
+        return new SceneObject(mesh.Name) { Layer = layer }
+            .Carrying(new Collider(Form.Surface(mesh)) { Friction = friction }, unseen, new GizmosMesh(outline, unseen, drawOnSelected: true));
+    }
 
     private static SceneObject OutOfBounds(Box volume, SceneObject start) => new SceneObject("OutOfBounds") { Layer = Layers.Trigger }
         .Carrying(new Trigger(Form.Box(2 * volume.HalfSize, volume.Center)), new DeathCollider(start));

@@ -19,7 +19,7 @@ public class Tether : SceneComponent
     /// <summary>Seconds by which the rig trails the target's heading.</summary>
     public float TurnLag { get; init; }
 
-    /// <summary>What the rig may not get behind: it comes closer to the target instead.</summary>
+    /// <summary>What the rig may not get behind: it slides along them instead.</summary>
     public LayerMask Obstacles { get; init; }
 
     internal void Pull(SceneObject target, bool isCut)
@@ -33,7 +33,8 @@ public class Tether : SceneComponent
         var facing = Rotations.Facing(_heading with { Y = _heading.Y / 2 });
         var line = _anchor + facing.Turn(SwungOffset()) - position;
         var isBlocked = Casts.Ray(position, line.Normalized(), line.Length(), Obstacles, out var hit);
-        Owner.Position = isBlocked ? hit.Point with { Y = position.Y + line.Y } : position + line;
+        var wanted = position + line;
+        Owner.Position = isBlocked ? wanted + hit.Normal * Vector3.Dot(hit.Point - wanted, hit.Normal) : wanted;
     }
 
     /// <summary>Asked once a frame.</summary>
