@@ -23,7 +23,8 @@ internal static class CarEffects
     public static CarVfx For(CarModel model, SceneObject shell, LayerDetection ground)
     {
         var backwards = Rotations.About(Directions.Up, 180);
-        var exhausts = Array.ConvertAll(model.Exhausts, mouth => new SceneObject("Exhaust") { LocalPosition = mouth, LocalRotation = backwards });
+        var exhausts = Array.ConvertAll(
+            model.Exhausts, mouth => new SceneObject("Exhaust") { LocalPosition = mouth, LocalRotation = backwards });
         shell.Holding(exhausts);
 
         var tread = model.Rear.Hub with { Y = 0 };
@@ -39,5 +40,6 @@ internal static class CarEffects
             effects.With(new CollisionEffectsHandler(LayerMask.Of(Layers.Barrier, Layers.CarBody, Layers.CarSphere), center, contact))));
     }
 
-    private static ColorByLayer Smoke(int layer, uint start, uint end) => new(LayerMask.Of(layer), Color.Hex(start, 0.7f), Color.Hex(end, 0));
+    private static ColorByLayer Smoke(int layer, uint start, uint end) =>
+        new(LayerMask.Of(layer), Color.Hex(start, 0.7f), Color.Hex(end, 0));
 }

@@ -17,8 +17,8 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
     protected override void Upload(Texture source, uint copy, bool isRenewal)
     {
         _gl.BindTexture(Target, copy);
-        _gl.TexImage2D<byte>(
-            Target, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
+        _gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
         if (_isForWorld)
             _gl.GenerateMipmap(Target);
 

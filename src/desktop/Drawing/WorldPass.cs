@@ -79,8 +79,9 @@ internal sealed class WorldPass(GL gl)
         if (_sky?.Atmosphere != atmosphere)
             _sky = (atmosphere, SkyDome.Of(atmosphere));
 
+        var aroundCamera = Matrix4x4.CreateScale(camera.Far / 2) * Matrix4x4.CreateTranslation(camera.Owner.Position);
         _gl.DepthRange(1.0, 1.0);
-        _painter.Draw(_sky.Value.Dome, SkyMaterial, Matrix4x4.CreateScale(camera.Far / 2) * Matrix4x4.CreateTranslation(camera.Owner.Position));
+        _painter.Draw(_sky.Value.Dome, SkyMaterial, aroundCamera);
         _gl.DepthRange(0.0, 1.0);
     }
 

@@ -47,7 +47,8 @@ internal sealed class EventPump(GameWindow window, App app)
     {
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happened.key.repeat =>
             InputEvent.KeyChange(KeyAt(happened.key.scancode), happened.key.down),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT =>
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when happened.button.button == SDL_BUTTON_LEFT =>
             InputEvent.PointerButton(_window.ToScreen(happened.button.x, happened.button.y), happened.button.down),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION when !_isTouch || (happened.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0 =>
             InputEvent.PointerMove(_window.ToScreen(happened.motion.x, happened.motion.y)),

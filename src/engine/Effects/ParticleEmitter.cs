@@ -54,7 +54,8 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Mo
         {
             var lived = particle.Age / particle.Lifetime;
             var distance = Vector3.Distance(Vector3.Transform(particle.Position, placement), eye);
-            var size = particle.Size * Style.SizeFactor * Style.SizeOverLife.At(lived) * Scalar.Fraction(VanishDistance, ShrinkDistance, distance);
+            var clearance = Scalar.Fraction(VanishDistance, ShrinkDistance, distance);
+            var size = particle.Size * Style.SizeFactor * Style.SizeOverLife.At(lived) * clearance;
             var color = particle.Color * (Style.ColorOverLife?.At(lived) ?? Color.White);
             if (size > 0)
                 AddCopy(mesh, particle, size, color.Packed);
@@ -120,7 +121,9 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Mo
     private void AddCopy(Mesh mesh, in Particle particle, float size, uint color)
     {
         // Tumbling starts a second in, so that no two particles are born in the same attitude.
-        var attitude = Style.Spin == 0 ? Rotations.Facing(particle.Velocity) : Rotations.About(particle.SpinAxis, Style.Spin * (1 + particle.Age));
+        var attitude = Style.Spin == 0
+            ? Rotations.Facing(particle.Velocity)
+            : Rotations.About(particle.SpinAxis, Style.Spin * (1 + particle.Age));
         var turn = Matrix4x4.CreateFromQuaternion(attitude);
         var place = Matrix4x4.CreateScale(size, size, size * Style.Stretch) * turn;
         place.Translation = particle.Position;

@@ -56,7 +56,8 @@ public sealed class NetworkHttp(TimeSpan? timeout = null) : IHttp, IDisposable
         }
         catch (OperationCanceledException)
         {
-            return HttpAnswer.Failed(HttpResult.ConnectionError, abandoned.IsCancellationRequested ? "Request abandoned" : "Request timed out");
+            var cause = abandoned.IsCancellationRequested ? "Request abandoned" : "Request timed out";
+            return HttpAnswer.Failed(HttpResult.ConnectionError, cause);
         }
         catch (Exception failure)
         {

@@ -36,7 +36,8 @@ public sealed class SqliteStoreTests : IDisposable
 
         using var reopened = Open();
         Assert.Equal(["digits", "empty", "float", "int", "nan", "text"], reopened.Keys.Order());
-        Assert.Equal(("Гонка '; --\0🏁", "007", ""), (reopened.GetString("text"), reopened.GetString("digits"), reopened.GetString("empty")));
+        Assert.Equal("Гонка '; --\0🏁", reopened.GetString("text"));
+        Assert.Equal(("007", ""), (reopened.GetString("digits"), reopened.GetString("empty")));
         Assert.Equal((int.MinValue, 0.1f, float.NaN), (reopened.GetInt("int"), reopened.GetFloat("float"), reopened.GetFloat("nan")));
     }
 

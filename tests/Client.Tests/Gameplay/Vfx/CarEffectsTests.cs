@@ -74,10 +74,15 @@ public sealed class CarEffectsTests : IDisposable
         // From here on the car keeps reporting that skid, to a holder that stands on a patch of ground of its own.
         skid.IsEnabled = false;
         var spot = Directions.Up * 500;
-        var ground = _game.Add(new SceneObject("Patch") { Layer = Layers.Asphalt, LocalPosition = spot }.Carrying(new Collider(Form.Ball(1))));
+        var ground = _game.Add(new SceneObject("Patch") { Layer = Layers.Asphalt, LocalPosition = spot });
+        ground.With(new Collider(Form.Ball(1)));
         var tire = _game.Add(new SceneObject("Tire") { LocalPosition = spot + Directions.Up * 1.2f });
         ColorByLayer[] colors =
-            [new(Layers.Ground, Color.Black, Color.Black), new(LayerMask.Of(Layers.Asphalt), grey, white), new(LayerMask.Of(Layers.Dirt), brown, tan)];
+        [
+            new(Layers.Ground, Color.Black, Color.Black),
+            new(LayerMask.Of(Layers.Asphalt), grey, white),
+            new(LayerMask.Of(Layers.Dirt), brown, tan),
+        ];
         var holder = tire.With(new TireSmokeEffectsHandler(tire.With(new LayerDetection(Layers.Ground)), colors, tire));
         holder.Init(race.Player.CarViews, skid, CarType.Player);
 
