@@ -33,7 +33,7 @@ public static class PromotionButtons
         var reward = Ui.Heading(26).Named("Reward").Colored(Palette.Gold).Leftward().Filling(80, 26, 18, 6);
         var caption = Ui.Caption(text, 14).Named("Caption").Leftward().Filling(82, 8, 24, 40);
         var alert = Ui.Group(caption, Ui.Alert()).Named("Alert").Filling();
-        var face = Ui.Group(icon.CenteredOn(Anchor.Left, 46), title, reward, alert).Filling();
+        var face = Ui.Group(icon.CenteredOn(Anchor.Left, 46), title, reward.Inactive(), alert.Inactive()).Filling();
         var button = Ui.Button(ButtonKind.Plain, face).Named(text.Name).Sized(236, 68);
         return (Lent(button), alert, title.Owner, reward.With(new LabelRewardContainer(reward)));
     }

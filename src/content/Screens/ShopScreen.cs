@@ -35,7 +35,7 @@ public static class ShopScreen
         var car = Ui.Icon(null).Filling(4, 30, 4, 10);
         var name = Ui.Heading(32).Leftward().Across(Anchor.Top, 44, y: 298, left: 20, right: 20);
         var rarity = Ui.Segments(like: stripe).Sized(160, 11).At(Anchor.TopLeft, 20, 350);
-        var owned = Ui.Done(Texts.Owned).Across(Anchor.Bottom, 60, y: 22, left: 20, right: 20);
+        var owned = Owned(Texts.Owned);
         return Card(272, stripe, car, out var buy, name, rarity, owned)
             .With(new CarsPanelItemView(name, car, new RarityView(stripe, rarity), buy, owned.Owner));
     }
@@ -43,13 +43,17 @@ public static class ShopScreen
     private static SoftPacksPanelItemView PackOffer()
     {
         var picture = Ui.Icon(null).Filling(22, 50, 22, 30);
-        var count = Ui.Heading(46).Colored(Palette.Gold).Across(Anchor.Top, 54, y: 292, left: 14, right: 14);
-        var name = Ui.Caption(19).Across(Anchor.Top, 46, y: 344, left: 14, right: 14);
+        var count = Ui.Heading(46).Colored(Palette.Gold).Sized(0, 54);
+        var name = Ui.Caption(20).Sized(0, 34);
+        var details = Ui.Column(count, name).Spaced(0).Across(Anchor.Top, 96, y: 294, left: 14, right: 14);
+        var owned = Owned(Texts.Bought);
         var recommended = Ui.Tag(Plates.Secondary, Ui.Heading(Texts.Recommended, 17).Colored(Palette.Night)).Sized(184, 32).CenteredOn(Anchor.Top);
         var popular = Ui.Tag(Plates.Warning, Ui.Heading(Texts.Popular, 17)).Sized(184, 32).CenteredOn(Anchor.Top);
-        return Card(232, Ui.Fill(Palette.Violet), picture, out var buy, count, name, recommended, popular)
-            .With(new SoftPacksPanelItemView(name, count, picture, recommended.Owner, popular.Owner, buy));
+        return Card(232, Ui.Fill(Palette.Violet), picture, out var buy, details, owned, recommended, popular)
+            .With(new SoftPacksPanelItemView(name, count, picture, recommended.Owner, popular.Owner, buy, owned.Owner));
     }
+
+    private static Label Owned(TextKey text) => Ui.Done(text).Across(Anchor.Bottom, 60, y: 22, left: 20, right: 20);
 
     /// <summary>The goods in a showcase of the stripe's colour, their details, and the price.</summary>
     private static Picture Card(float width, Picture stripe, Picture goods, out BuyButton buy, params IEnumerable<ISceneNode> details)

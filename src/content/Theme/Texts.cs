@@ -1,3 +1,4 @@
+using Content.Tracks;
 using Ventrix.Core;
 
 namespace Content.Theme;
@@ -10,6 +11,7 @@ public static class Texts
     public static readonly TextKey AdPlaceholder = new("ui.ad-placeholder");
     public static readonly TextKey AdSkip = new("ui.ad-skip");
     public static readonly TextKey AdStay = new("ui.ad-stay");
+    public static readonly TextKey Bought = new("ui.bought");
     public static readonly TextKey Brake = new("ui.brake");
     public static readonly TextKey Cars = new("ui.cars");
     public static readonly TextKey Checkpoint = new("ui.checkpoint");

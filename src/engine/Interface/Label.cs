@@ -32,6 +32,17 @@ public sealed class Label(float size, FontWeight weight = FontWeight.Regular) : 
     /// <summary>The em that the text has been shrunk to, as of the last layout.</summary>
     public float FittedSize => _style.Size * Fitted.Scale;
 
+    /// <summary>The part of the rectangle that the lines take up, as of the last layout.</summary>
+    public Area TextArea
+    {
+        get
+        {
+            var (area, size) = (this.Rect().Area, Fitted.Size * Fitted.Scale);
+            var min = area.Min + (area.Size - size) * Alignment;
+            return new Area(min, min + size);
+        }
+    }
+
     /// <summary>Whether some character is in no installed font.</summary>
     public bool HasMissingGlyph => Shaped.Glyphs.Exists(glyph => glyph.IsMissing);
 
@@ -83,8 +94,8 @@ public sealed class Label(float size, FontWeight weight = FontWeight.Regular) : 
 
     private void DrawLines(Brush brush, Color? shadow)
     {
-        var (block, area) = (Fitted, this.Rect().Area);
-        var top = area.Max.Y - (area.Size.Y - block.Size.Y * block.Scale) * (1 - Alignment.Y);
+        var (block, area) = (Fitted, TextArea);
+        var top = area.Max.Y;
         foreach (var line in block.Lines)
         {
             var side = line.IsRightToLeft && block.Lines.Count > 1 ? 1 - Alignment.X : Alignment.X;

@@ -17,6 +17,6 @@ public sealed class RewardItemView(Picture rewardImage, Label rewardLabel) : Sce
     {
         Data = reward;
         _rewardImage.Sprite = RewardsHelper.GetRewardIcon(reward);
-        _rewardLabel.SetNumber(reward.ItemsCount);
+        _rewardLabel.SetCount(reward);
     }
 }

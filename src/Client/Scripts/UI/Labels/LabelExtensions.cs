@@ -1,6 +1,8 @@
 using System.Globalization;
+using Client.Data;
 using Client.Orvane.Localization;
 using Engine.Interface;
+using Orvane.Extensions;
 
 namespace Client.UI.Labels;
 
@@ -15,6 +17,13 @@ public static class LabelExtensions
         number.TryFormat(text, out var length, format, CultureInfo.InvariantCulture);
         suffix.CopyTo(text[length..]);
         label.SetText(text[..(length + suffix.Length)]);
+    }
+
+    /// <summary>Shows how many items a reward holds. A car or a privilege is not counted, so its label is hidden.</summary>
+    public static void SetCount(this Label label, IReward reward)
+    {
+        label.SetNumber(reward.ItemsCount);
+        label.SetActive(reward.ItemType == ItemType.Currency);
     }
 
     /// <summary>Shows hours, minutes and seconds; whole days are left out.</summary>

@@ -13,4 +13,11 @@ public sealed class SoftPacksPanel(Template<SoftPacksPanelItemView> viewTemplate
         foreach (var offer in GameCatalogs.Instance.SoftPacksShop.Items.Values)
             _viewTemplate.Create(_container).Named($"Pack_{offer.Id:00}").Init(offer);
     }
+
+    public override void Show(ShopParameters parameters)
+    {
+        base.Show(parameters);
+        foreach (var view in _container.FindAll<SoftPacksPanelItemView>())
+            view.UpdateOwnership();
+    }
 }
