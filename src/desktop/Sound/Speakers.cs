@@ -16,8 +16,12 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Building a scene holds up the frames; the sound plays on through it from a longer queue.</summary>
     private const float LoadingLead = 1;
 
+    /// <summary>Seconds of lead given back per second. One slow frame foretells others, so a lead that has grown shrinks slowly.</summary>
+    private const float LeadRecovery = 0.02f;
+
     private readonly float[] _block = new float[512 * Channels];
     private readonly SDL_AudioStream* _stream;
+    private float _lead;
 
     public Speakers()
     {
@@ -39,7 +43,8 @@ internal sealed unsafe class Speakers : IDisposable
         if (queuedBytes < 0)
             return;
 
-        var lead = App.Current.Stage.IsLoading ? LoadingLead : Math.Max(UsualLead, 2 * Clock.FrameTime);
+        _lead = Math.Max(Math.Max(UsualLead, 2 * Clock.FrameTime), _lead - LeadRecovery * Clock.FrameTime);
+        var lead = App.Current.Stage.IsLoading ? LoadingLead : _lead;
         for (var missing = SoundMixer.FramesIn(lead) - queuedBytes / BytesPerFrame; missing > 0; missing -= _block.Length / Channels)
         {
             App.Shared<SoundMixer>().Mix(_block);
