@@ -167,8 +167,12 @@ public partial class SceneObject(string name) : ISceneNode
         {
             var child = _children[i];
             child.Visit(visit);
-            if (child.Parent != this)
-                i--;
+            if (child.Parent == this)
+                continue;
+
+            // It has moved away, perhaps as it woke, and no later pass over this tree would enable it.
+            child.Visit(static component => component.RefreshRunning());
+            i--;
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class TweenSequence : Tween
     {
         for (; _next < _steps.Count; _next++)
         {
-            if (_steps[_next].Spend(seconds) is not { } leftOver)
+            if (_steps[_next].Spend(seconds) is not { } leftOver || !IsUnderWay)
                 return null;
             seconds = leftOver;
         }
