@@ -62,7 +62,7 @@ public sealed class MeshBuilder(string name = "")
     {
         var first = _mesh.Vertices.Count;
         foreach (var (point, color) in corners)
-            _mesh.Vertices.Add(new Vertex(Vector3.Transform(point, _placement), Directions.Up, color.Packed));
+            _mesh.Vertices.Add(new Vertex(Vector3.Transform(point, _placement), Directions.Up, color.Packed, Glow: Glow));
         for (var i = 2; i < corners.Length; i++)
             _mesh.Indices.AddRange(first, first + (_isMirrored ? i : i - 1), first + (_isMirrored ? i - 1 : i));
     }

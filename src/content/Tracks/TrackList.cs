@@ -31,7 +31,7 @@ public static class TrackList
             new(0, -118, 22, 10),
         ],
         Surfaces = [(new(372, 428), Layers.Planks), (new(470, 660), Layers.Dirt)],
-        Jumps = [116],
+        Jumps = [780],
         Bridges = [new(372, 428)],
     };
 

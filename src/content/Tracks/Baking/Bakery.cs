@@ -6,11 +6,13 @@ namespace Content.Tracks.Baking;
 /// <summary>Dresses a site and bakes its light into colours and light maps, so that drawing it needs no lighting at all.</summary>
 internal sealed class Bakery
 {
-    private const float ChunkSize = 56;
-    private const float DetailReach = 70;
+    private const float ChunkSize = 48;
 
     /// <summary>The size in the world of a facade's texture.</summary>
     private static readonly Vector2 FacadeTile = new(24, 32);
+
+    /// <summary>How far a camera may stray from the centre line.</summary>
+    private static readonly Vector3 CameraRoom = new(12, 8, 12);
 
     private static readonly Material Unfogged = Material.Unlit with { IsFogged = false };
 
@@ -23,14 +25,17 @@ internal sealed class Bakery
         _site = site;
         var land = new LandMeshes(site.Terrain, site.Course.Plan.Place);
         Mesh[] props = [land.Plain.Build(), site.Props.Build(), site.Roadside.Build().BentAlong(site.Course)];
+        Mesh[] fittings = [site.Fittings.Build(), site.RoadsideFittings.Build().BentAlong(site.Course)];
         Mesh[] details = [site.Details.Build(), site.RoadsideDetails.Build().BentAlong(site.Course)];
         var ground = land.Gentle.Build();
-        _lighting = new Lighting(site, [ground, .. props, .. details, .. site.Facades.Select(facade => facade.Walls.Build())]);
+        var facades = site.Facades.Select(facade => facade.Walls.Build());
+        _lighting = new Lighting(site, [ground, .. props, .. fittings, .. details, .. facades]);
 
         AddRoad();
         Add([ground.Repainted(MapOntoLand)], Material.Unlit with { Texture = LightMaps.OfLand(site.Terrain, _lighting) });
         Add(props.Select(mesh => mesh.Repainted(Light)), Material.Unlit);
-        Add(details.Select(mesh => mesh.Repainted(Light)), Material.Unlit, DetailReach);
+        Add(fittings.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.FittingReach);
+        Add(details.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.DetailReach);
         foreach (var (walls, windows) in site.Facades)
             Add([walls.Build().Repainted(Paper)], Material.Unlit with { Texture = windows }, size: 2 * ChunkSize);
         Add([site.Clouds.Build().Repainted(LightCloud)], Unfogged, size: 3 * ChunkSize);
@@ -52,14 +57,20 @@ internal sealed class Bakery
 
     private static Vertex Tinted(Vertex vertex, Vector4 light) => vertex with { Color = LightMaps.Pack(ColorOf(vertex) * light) };
 
-    private void Add(IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize) =>
-        _pieces.AddRange(MeshFaces.Chunks(meshes, _site.Terrain.Area, size).Select(chunk => (chunk, material, reach)));
+    private void Add(IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize)
+    {
+        var road = _site.Course.Bounds;
+        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : new Box(road.Min - CameraRoom, road.Max + CameraRoom));
+        foreach (var mesh in meshes)
+            chunks.Add(mesh);
+        _pieces.AddRange(chunks.Publish().Select(chunk => (chunk, material, reach)));
+    }
 
     private void AddRoad()
     {
         var course = _site.Course;
         var road = _site.Surface.Build().Repainted(vertex => vertex with { Uv = LightMaps.RoadUv(course, vertex.Position) });
-        Add([road.BentAlong(course)], Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) });
+        Add([road.BentAlong(course)], Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) }, Site.FittingReach);
     }
 
     private Vertex Light(Vertex vertex) =>

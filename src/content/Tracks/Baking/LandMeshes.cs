@@ -40,6 +40,12 @@ internal sealed class LandMeshes
         var spot = _terrain.SpotAt(new Vector2(center.X, center.Z));
         var (low, high) = (MathF.Min(corners[0].Y, MathF.Min(corners[1].Y, corners[2].Y)), MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y)));
         var speckle = Dice.Hash((int)center.X, (int)center.Z) - 0.5f;
+        if (low > 0 && _place.Cover(spot) is { } cover)
+        {
+            Land(cover.Shaded(1 + 0.07f * speckle), corners, spot);
+            return;
+        }
+
         var bottom = float.MinValue;
         Span<Vector3> above = stackalloc Vector3[4];
         Span<Vector3> between = stackalloc Vector3[5];
@@ -51,12 +57,15 @@ internal sealed class LandMeshes
                 if (top <= 0)
                     Water(color.Shaded(1 + 0.05f * speckle), slice, spot);
                 else
-                    (spot.Slope < SteepestGentleSlope ? Gentle : Plain).Face(_place.Paint(color, spot).Shaded(1 + 0.07f * speckle), slice);
+                    Land(_place.Paint(color, spot).Shaded(1 + 0.07f * speckle), slice, spot);
             }
 
             bottom = top;
         }
     }
+
+    private void Land(Color color, ReadOnlySpan<Vector3> slice, Spot spot) =>
+        (spot.Slope < SteepestGentleSlope ? Gentle : Plain).Face(color, slice);
 
     private void Water(Color color, Span<Vector3> slice, Spot spot)
     {

@@ -11,6 +11,9 @@ internal static class LightMaps
     private const int RoadLength = 4096;
     private const int LandSize = 768;
 
+    /// <summary>The road changes shade this often, which shows its speed where nothing is painted on it.</summary>
+    private const float SlabLength = 7.5f;
+
     public static Vector2 RoadUv(Course course, Vector3 roadPoint) =>
         new(0.5f + 0.49f * roadPoint.X / Course.HalfWidth, roadPoint.Z / course.Length);
 
@@ -27,13 +30,14 @@ internal static class LightMaps
             var section = course.At((row + 0.5f) * course.Length / RoadLength);
             var (left, right) = (section.Point(-Course.HalfWidth), section.Point(Course.HalfWidth));
             var (line, strain) = RacingLine(course, section.Distance);
+            var slab = Dice.Hash((int)(section.Distance / SlabLength), 3);
             for (var column = 0; column < RoadWidth; column++)
             {
                 var across = (column + 0.5f) / RoadWidth;
                 var offLine = (across - line) * 5;
                 var streaks = Dice.Noise(new Vector2(column, row / 70f), 1.3f);
                 var rubber = MathF.Max(0, 1 - offLine * offLine) * (0.07f + 0.22f * strain) * (0.4f + streaks);
-                var wear = 0.955f + 0.04f * Dice.Hash(column, row) + 0.04f * streaks - rubber;
+                var wear = 0.92f + 0.075f * Dice.Hash(column, row) + 0.05f * streaks + 0.05f * slab - rubber;
                 texels[row * RoadWidth + column] = Pack(lighting.OnGround(Vector3.Lerp(left, right, across)) * wear);
             }
         }

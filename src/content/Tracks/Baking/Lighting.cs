@@ -15,6 +15,9 @@ internal sealed class Lighting
     private readonly Area _area;
     private readonly int _columns;
     private readonly List<Lamp>?[] _lamps;
+
+    /// <summary>A little more light from one side, across the sun's, without which all faces in shade would look alike.</summary>
+    private readonly Vector3 _bounce;
     private readonly Vector4 _levelShade;
     private readonly Vector4 _levelSun;
 
@@ -23,6 +26,7 @@ internal sealed class Lighting
         Atmosphere = site.Course.Plan.Place.NewBakedAtmosphere();
         _levelShade = Atmosphere.LightOn(Directions.Up, sunlit: 0).ToVector();
         _levelSun = Atmosphere.LightOn(Directions.Up).ToVector();
+        _bounce = 0.17f * Vector3.Cross(Directions.Up, Atmosphere.ToSun).Normalized();
         _area = site.Terrain.Area;
         _shadows = new ShadowMap(_area, Atmosphere.ToSun);
         foreach (var mesh in casters)
@@ -36,7 +40,8 @@ internal sealed class Lighting
     public Atmosphere Atmosphere { get; }
 
     public Vector4 On(Vector3 point, Vector3 normal) =>
-        Atmosphere.LightOn(normal, _shadows.SunlitAt(point + normal * Standoff)).ToVector() + LamplightOn(point, normal);
+        Atmosphere.LightOn(normal, _shadows.SunlitAt(point + normal * Standoff)).ToVector() * (1 + Vector3.Dot(normal, _bounce))
+        + LamplightOn(point, normal);
 
     /// <summary>The same for level ground, quick enough for every texel of a light map.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -27,7 +27,10 @@ public abstract class Place
     /// <param name="level">The height of the roads around, blended.</param>
     internal abstract float HeightAt(Vector2 point, float clearance, float level);
 
-    /// <summary>The colour of one facet of dry land.</summary>
+    /// <summary>What hides the strata on a whole facet of dry land, if anything does.</summary>
+    internal virtual Color? Cover(Spot spot) => null;
+
+    /// <summary>The colour of a stratum on one facet of dry land.</summary>
     internal virtual Color Paint(Color stratum, Spot spot) => stratum;
 
     internal abstract void Dress(Site site);

@@ -8,6 +8,10 @@ namespace Content.Tracks.Dressing;
 /// <summary>A track while it is being dressed: what is built here is lit and cut into chunks afterwards.</summary>
 internal sealed class Site(Course course)
 {
+    /// <summary>How far off the road, its fittings and tubes are drawn: from a chase camera they are a thin line by then.</summary>
+    public const float FittingReach = 115;
+    public const float DetailReach = 55;
+
     private readonly List<Vector3> _footprints = [];
 
     public Course Course { get; } = course;
@@ -22,6 +26,9 @@ internal sealed class Site(Course course)
 
     public MeshBuilder Props { get; } = new();
 
+    /// <summary>Things of a car's size, left out of the far distance.</summary>
+    public MeshBuilder Fittings { get; } = new();
+
     /// <summary>Small things, drawn only nearby.</summary>
     public MeshBuilder Details { get; } = new();
 
@@ -30,6 +37,8 @@ internal sealed class Site(Course course)
 
     /// <summary>Props in road space, bent along the lap afterwards.</summary>
     public MeshBuilder Roadside { get; } = new();
+
+    public MeshBuilder RoadsideFittings { get; } = new();
 
     public MeshBuilder RoadsideDetails { get; } = new();
 
@@ -99,12 +108,12 @@ internal sealed class Site(Course course)
     /// <summary>A pipe, a cable or a neon tube through points of the world.</summary>
     public void Tube(IEnumerable<Vector3> points, Material material, float radius, int sides = 4, float segmentsPerUnit = 0.35f)
     {
-        Knot[] knots = [.. points.Select(point => new Knot(point))];
+        var knots = Untwisted([.. points]);
         Fixtures.Add(() =>
         {
             var path = new SplineHolder(new Spline(knots));
             var tube = new FlatShadedSplineExtrude(path) { Radius = radius, Sides = sides, SegmentsPerUnit = segmentsPerUnit };
-            return new SceneObject("Tube").Carrying(path, new MeshView(new Mesh("Tube"), material), tube);
+            return new SceneObject("Tube").Carrying(path, new MeshView(new Mesh("Tube"), material) { Reach = FittingReach }, tube);
         });
     }
 
@@ -116,5 +125,20 @@ internal sealed class Site(Course course)
         var mesh = builder.Build();
         Fixtures.Add(() => new SceneObject("Spinner") { LocalPosition = position, LocalRotation = Rotations.FromAngles(0, yaw, 0) }
             .Carrying(new MeshView(mesh, Material.Lit), new AutoRotator(spin)));
+    }
+
+    /// <summary>Carries the up direction along from knot to knot, so that a tube does not wring itself where it runs upright.</summary>
+    private static Knot[] Untwisted(Vector3[] points)
+    {
+        var knots = new Knot[points.Length];
+        var (heading, up) = (Directions.Forward, Directions.Up);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var next = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
+            (heading, up) = (next, Rotations.Between(heading, next).Turn(up));
+            knots[i] = new Knot(points[i], up);
+        }
+
+        return knots;
     }
 }

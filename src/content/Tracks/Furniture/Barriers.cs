@@ -22,7 +22,7 @@ internal static class Barriers
 
     private static void Side(Site site, int index, int side)
     {
-        var (course, mesh, style) = (site.Course, site.Roadside, site.Style);
+        var (course, mesh, style) = (site.Course, site.RoadsideFittings, site.Style);
         var section = course.Sections[index];
         var (near, far) = (section.Distance, section.Distance + course.Step);
         using var space = mesh.OnSide(side);
@@ -30,7 +30,7 @@ internal static class Barriers
 
         var isTimber = course.LayerAfter(section) is Layers.Planks or Layers.Sand or Layers.Dirt;
         if (course.Plan.IsBridged(near))
-            mesh.Sweep(isTimber ? Paints.Timber : Paints.Concrete, near, far, (Edge, 0), (Edge + 0.6f, 0), (Edge + 0.6f, -0.8f), (0, -1.3f));
+            Deck(site.Roadside, isTimber ? Paints.Timber : Paints.Concrete, side, near, far);
         else
             mesh.Sweep(style.Verge, near, far, (Edge, 0), (Edge + 0.9f, -0.05f), (Edge + 4, -2.6f));
 
@@ -44,6 +44,12 @@ internal static class Barriers
             Rail(site, near, far);
     }
 
+    private static void Deck(MeshBuilder mesh, Color color, int side, float near, float far)
+    {
+        using (mesh.OnSide(side))
+            mesh.Sweep(color, near, far, (Edge, 0), (Edge + 0.6f, 0), (Edge + 0.6f, -0.8f), (0, -1.3f));
+    }
+
     private static void Wall(MeshBuilder mesh, Color color, float near, float far)
     {
         mesh.Sweep(color, near, far, (Edge, 0), (Edge + 0.14f, WallHeight), (Edge + 0.42f, WallHeight), (Edge + 0.5f, -0.05f));
@@ -52,15 +58,15 @@ internal static class Barriers
 
     private static void Rail(Site site, float near, float far)
     {
-        site.Roadside.Sweep(site.Style.Rail, near, far, (Edge + 0.1f, 0.3f), (Edge, 0.48f), (Edge + 0.1f, 0.66f), (Edge + 0.12f, 0.3f));
+        site.RoadsideFittings.Sweep(site.Style.Rail, near, far, (Edge + 0.1f, 0.3f), (Edge, 0.48f), (Edge + 0.1f, 0.66f), (Edge + 0.12f, 0.3f));
         site.RoadsideDetails.Strut(Paints.Steel, new(Edge + 0.2f, -0.1f, near), new(Edge + 0.2f, 0.62f, near), 0.09f, 3);
     }
 
     private static void Fence(Site site, float near, float far)
     {
         var rail = Paints.Timber.Shaded(1.25f);
-        site.Roadside.Sweep(rail, near, far, (Edge, 0.55f), (Edge, 0.74f), (Edge + 0.14f, 0.74f), (Edge, 0.55f));
-        site.Roadside.Sweep(rail, near, far, (Edge, 0.18f), (Edge, 0.37f), (Edge + 0.01f, 0.18f));
-        site.RoadsideDetails.Block(Paints.Timber, new(Edge + 0.14f, -0.1f, near), new(0.22f, 1, 0.22f));
+        site.RoadsideFittings.Sweep(rail, near, far, (Edge, 0.55f), (Edge, 0.74f), (Edge + 0.14f, 0.74f), (Edge, 0.55f));
+        site.RoadsideFittings.Sweep(rail, near, far, (Edge, 0.18f), (Edge, 0.37f), (Edge + 0.01f, 0.18f));
+        site.RoadsideDetails.Strut(Paints.Timber, new(Edge + 0.14f, -0.1f, near), new(Edge + 0.14f, 0.9f, near), 0.15f);
     }
 }

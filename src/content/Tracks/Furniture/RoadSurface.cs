@@ -13,7 +13,7 @@ internal static class RoadSurface
     private const float KerbEdge = 5.9f;
 
     private static readonly Color Sand = Color.Hex(0xEBCF8E);
-    private static readonly Color Dirt = Color.Hex(0xC98850);
+    private static readonly Color Dirt = Color.Hex(0xD9A070);
     private static readonly Color Plank = Color.Hex(0xC08F5C);
 
     public static void Lay(Site site)

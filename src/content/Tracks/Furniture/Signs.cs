@@ -25,9 +25,9 @@ internal static class Signs
             var position = site.Course.At(distance).Point(-MathF.Sign(turn) * (Course.HalfWidth + 0.45f));
             var sight = position - site.Course.At(distance - 16).Center;
             site.Claim(position, 1.5f);
-            using (site.Props.At(position, Rotations.Facing(sight with { Y = 0 })))
-            using (site.Props.OnSide(turn))
-                Chevron(site.Props);
+            using (site.Fittings.At(position, Rotations.Facing(sight with { Y = 0 })))
+            using (site.Fittings.OnSide(turn))
+                Chevron(site.Fittings);
         }
     }
 
@@ -50,7 +50,7 @@ internal static class Signs
     /// <summary>A truss over the road that carries two sponsors' boards.</summary>
     public static void Gantry(Site site, float distance)
     {
-        var mesh = site.Roadside;
+        var mesh = site.RoadsideFittings;
         using var space = mesh.At(new Vector3(0, 0, distance));
         mesh.OnBothSides(() =>
         {

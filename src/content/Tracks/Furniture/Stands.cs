@@ -17,7 +17,7 @@ internal static class Stands
     {
         var mesh = site.Roadside;
         using var space = mesh.OnSide(side);
-        using var detailSpace = site.RoadsideDetails.OnSide(side);
+        using var detailSpace = site.RoadsideFittings.OnSide(side);
         for (var bay = 0; bay < bays; bay++)
         {
             var near = from + bay * Bay;
@@ -69,11 +69,11 @@ internal static class Stands
         for (var tier = 0; tier < Tiers; tier++)
         {
             var (x, y) = (Front + tier * Tread, Level(tier));
-            mesh.Sweep(Paints.Concrete, near, near + Bay, (x, y), (x + Tread, y), (x + Tread, y + Riser));
-            for (var seat = 0.35f; seat < Bay; seat += 0.66f)
+            mesh.Sweep(Paints.Steel, near, near + Bay, (x, y), (x + Tread, y), (x + Tread, y + Riser));
+            for (var seat = 0.35f; seat < Bay; seat += 0.78f)
             {
-                if (site.Dice.Chance(0.8f))
-                    Spectator(site.RoadsideDetails, site.Dice, new Vector3(x + site.Dice.Between(0.3f, 0.6f), y, near + seat));
+                if (site.Dice.Chance(0.66f))
+                    Spectator(site.RoadsideFittings, site.Dice, new Vector3(x + site.Dice.Between(0.3f, 0.6f), y, near + seat));
             }
         }
     }
@@ -83,8 +83,11 @@ internal static class Stands
     {
         using var space = mesh.At(feet, Rotations.FromAngles(0, 45, 0), dice.Between(0.9f, 1.2f));
         mesh.Glow = 0.55f;
-        mesh.Face(dice.Pick(Paints.Festive), new(-0.17f, 0, 0), new(-0.23f, 0.52f, 0), new(0.23f, 0.52f, 0), new(0.17f, 0, 0));
-        mesh.Panel(dice.Pick(0xFFD0A8, 0xE0A474, 0x96603C), new(0, 0.66f, 0), 0.22f, 0.24f);
+        var (shirt, skin) = (dice.Pick(Paints.Festive), dice.Pick(0xFFD0A8, 0xE0A474, 0xA87048));
+        mesh.Face(shirt, new(-0.13f, 0, 0), new(-0.2f, 0.44f, 0), new(0, 0.54f, 0), new(0.2f, 0.44f, 0), new(0.13f, 0, 0));
+        mesh.Face(skin, new(0, 0.52f, 0), new(-0.11f, 0.62f, 0), new(-0.07f, 0.76f, 0), new(0.07f, 0.76f, 0), new(0.11f, 0.62f, 0));
+        if (dice.Chance(0.4f))
+            mesh.Face(shirt, new(0.1f, 0.46f, 0), new(0.3f, 0.9f, 0), new(0.2f, 0.38f, 0));
         mesh.Glow = 0;
     }
 
@@ -99,8 +102,9 @@ internal static class Stands
 
     private static void End(MeshBuilder mesh, Color livery, float z)
     {
-        mesh.Leaf(livery, new(Front, -1, z), new(Front, Level(0), z), new(Back, -1, z));
-        mesh.Leaf(livery, new(Front, Level(0), z), new(Back, Level(Tiers), z), new(Back, -1, z));
+        mesh.Leaf(Paints.Concrete, new(Front, -1, z), new(Front, Level(0), z), new(Back, -1, z));
+        mesh.Leaf(Paints.Concrete, new(Front, Level(0), z), new(Back, Level(Tiers), z), new(Back, -1, z));
+        mesh.Strut(livery, new(Front, Level(0), z), new(Back, Level(Tiers), z), 0.25f);
     }
 
     private static float Level(int tier) => 0.9f + tier * Riser;

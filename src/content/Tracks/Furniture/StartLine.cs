@@ -7,7 +7,7 @@ namespace Content.Tracks.Furniture;
 internal static class StartLine
 {
     private const float Span = 8.6f;
-    private const float BeamHeight = 6.7f;
+    private const float BeamHeight = 5.3f;
 
     public static void Build(Site site)
     {
@@ -43,13 +43,13 @@ internal static class StartLine
     private static void Tower(MeshBuilder mesh, Color livery)
     {
         mesh.Block(Paints.Ink, new(Span, -1, 0), new(1.9f, 2, 1.9f));
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
             mesh.Block(i % 2 == 0 ? livery : Paints.White, new(Span, 1 + 1.42f * i, 0), new(1.4f, 1.42f, 1.4f));
-        mesh.Block(Paints.Gold, new(Span, 8.1f, 0), new(1.7f, 0.25f, 1.7f));
-        mesh.Strut(Paints.White, new(Span, 8.3f, 0), new(Span, 10.8f, 0), 0.06f);
+        mesh.Block(Paints.Gold, new(Span, 6.68f, 0), new(1.7f, 0.25f, 1.7f));
+        mesh.Strut(Paints.White, new(Span, 6.9f, 0), new(Span, 9.4f, 0), 0.06f);
         for (var i = 0; i < 12; i++)
         {
-            var center = new Vector3(Span + 0.3f + i % 4 * 0.45f, 10.5f - i / 4 * 0.45f - i % 4 * 0.07f, 0);
+            var center = new Vector3(Span + 0.3f + i % 4 * 0.45f, 9.1f - i / 4 * 0.45f - i % 4 * 0.07f, 0);
             mesh.Box((i + i / 4) % 2 == 0 ? Paints.White : Paints.Ink, center, new(0.45f, 0.45f, 0.02f));
         }
     }

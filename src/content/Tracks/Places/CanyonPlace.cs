@@ -4,21 +4,21 @@ using Content.Tracks.Furniture;
 
 namespace Content.Tracks.Places;
 
-/// <summary>A canyon at sunset: into the sun through the narrows, over the gorge, and home on dirt past the oil field.</summary>
+/// <summary>A canyon at sunset: through the narrows, over the gorge into the sun, and home on dirt past the oil field.</summary>
 internal sealed class CanyonPlace : Place
 {
-    private const float SunBearing = -38;
+    private const float SunBearing = -136;
 
     private static readonly Color Rust = Color.Hex(0xC4553A);
     private static readonly Color Clay = Color.Hex(0xE07A45);
     private static readonly Color Cream = Color.Hex(0xF5C08A);
-    private static readonly Color Sand = Color.Hex(0xEDAA66);
+    private static readonly Color Sand = Color.Hex(0xF7C888);
 
     internal override (uint Sky, uint Horizon, uint Land) Postcard => (0x5B4A9E, 0xFFB877, 0xB8502F);
 
     internal override RoadStyle Road { get; } = new()
     {
-        Asphalt = Color.Hex(0x66606E),
+        Asphalt = Color.Hex(0x767080),
         Lines = Color.Hex(0xFFE08A),
         Livery = Color.Hex(0x14A8A8),
         Verge = Color.Hex(0xD99A5E),
@@ -38,10 +38,10 @@ internal sealed class CanyonPlace : Place
     {
         Zenith = Color.Hex(0x5A4CB0),
         Horizon = Color.Hex(0xFFB878),
-        ToSun = Sky.Towards(SunBearing - 22, 27),
-        Sunlight = new Color(0.86f, 0.62f, 0.26f),
-        Skylight = new Color(0.62f, 0.54f, 0.72f),
-        Groundlight = new Color(0.7f, 0.5f, 0.5f),
+        ToSun = Sky.Towards(SunBearing - 12, 29),
+        Sunlight = new Color(0.8f, 0.62f, 0.28f),
+        Skylight = new Color(0.6f, 0.56f, 0.8f),
+        Groundlight = new Color(0.68f, 0.52f, 0.62f),
         Shadow = new Color(0.12f, 0.03f, 0.2f, 0.4f),
         FogStart = 50,
         FogEnd = 950,
@@ -49,8 +49,8 @@ internal sealed class CanyonPlace : Place
 
     internal override float HeightAt(Vector2 point, float clearance, float level)
     {
-        var walls = 0.45f * point.Around(-115, 112, 85) + 0.25f * point.Around(-135, -50, 60);
-        var open = 0.7f * point.Around(-5, 30, 120) + 0.5f * point.Around(-20, -90, 80) + 0.4f * point.Around(-70, 170, 70);
+        var walls = 0.45f * point.Around(-115, 112, 85) + 0.25f * point.Around(-125, -45, 45);
+        var open = 0.7f * point.Around(-5, 30, 120) + 0.5f * point.Around(-20, -90, 80) + 0.9f * point.Around(-215, -70, 100);
         var rock = 0.65f * Dice.Noise(point, 52) + 0.35f * Dice.Noise(point, 17) + walls - open + 0.002f * clearance;
         var mesas = 12 * Landforms.Rising(0.5f, 0.57f, rock) + 12 * Landforms.Rising(0.7f, 0.77f, rock);
         var land = level - 0.9f + 2 * Dice.Noise(point, 14) + mesas;
@@ -58,15 +58,15 @@ internal sealed class CanyonPlace : Place
         return MathF.Min(land, MathF.Max(-3, 1.3f * (river - 11 + 5 * Dice.Noise(point, 15))));
     }
 
-    internal override Color Paint(Color stratum, Spot spot) =>
-        spot.Slope < 0.42f ? Color.Lerp(Sand, Color.Hex(0xDD8C52), Dice.Noise(spot.OnMap, 20)) : stratum;
+    internal override Color? Cover(Spot spot) =>
+        spot.Slope < 0.42f ? Color.Lerp(Sand, Color.Hex(0xE89E60), Dice.Noise(spot.OnMap, 20)) : null;
 
     internal override void Dress(Site site)
     {
         Trackside(site);
         Landmarks(site);
         Nature(site);
-        Sky.Disc(site, Sky.Towards(SunBearing, 9), 74, Color.Hex(0xFFE9A0), Color.Hex(0xFF9A40, 0.42f));
+        Sky.Disc(site, Sky.Towards(SunBearing, 10), 74, Color.Hex(0xFFB000), Color.Hex(0xFF7A10, 0.45f));
         Sky.Clouds(site, 16, Color.Hex(0xFFC49A), flatness: 2.1f);
         Rocks.Range(site, 15, new(SunBearing + 14, SunBearing + 346), new(310, 430), (mesh, dice) => Butte(mesh, dice, dice.Between(18, 42), dice.Between(48, 78)));
         Rocks.Range(site, 20, new(0, 360), new(600, 760), (mesh, dice) => Butte(mesh, dice, dice.Between(50, 110), dice.Between(50, 90)));
@@ -75,12 +75,12 @@ internal sealed class CanyonPlace : Place
     private static void Trackside(Site site)
     {
         Stands.Grandstand(site, -4, 8, side: 1);
-        Stands.Pits(site, -40, 8, side: -1);
-        Signs.Flags(site, new(8, 56), side: -1);
-        Signs.Flags(site, new(100, 130), side: 1);
-        Signs.Flags(site, new(100, 130), side: -1);
-        Signs.Billboards(site, (66, 13), (325, -12), (560, 12), (675, 13), (770, 13));
-        Signs.Gantry(site, 655);
+        Stands.Pits(site, -48, 7, side: 1);
+        Signs.Flags(site, new(-34, 56), side: -1);
+        Signs.Flags(site, new(762, 790), side: 1);
+        Signs.Flags(site, new(762, 790), side: -1);
+        Signs.Billboards(site, (66, 13), (325, -12), (560, 12), (712, 13), (120, 13));
+        Signs.Gantry(site, 140);
         Structures.TrussBridge(site, site.Course.Plan.Bridges[0], Color.Hex(0x1FB0B0));
         foreach (var (distance, height) in new[] { (178, 17f), (204, 14.5f), (300, 16f), (545, 15f) })
             Rocks.Arch(site, distance, height, Rust, Clay, Cream, Clay, Rust, Clay);
@@ -90,7 +90,7 @@ internal sealed class CanyonPlace : Place
     {
         using (site.Stand(site.Beside(48, -19), 0, 5))
             Frontier.WaterTower(site.Props);
-        using (site.Stand(site.Beside(785, 17), 25, 8))
+        using (site.Stand(site.Beside(800, -19), -25, 8))
             Frontier.Diner(site.Props);
         foreach (var (distance, x) in new[] { (612, -20), (640, -19), (700, 22), (728, 24), (690, -22) })
         {
@@ -106,14 +106,18 @@ internal sealed class CanyonPlace : Place
 
     private static void Nature(Site site)
     {
-        site.Scatter(site.Props, 85, new(7, 45), 4.5f, IsDesert, Hoodoo);
-        site.Scatter(site.Props, 330, new(2.5f, 36), 1.5f, IsDesert, Plants.Cactus);
-        site.Scatter(site.Props, 230, new(3.5f, 22), 2, spot => spot.Height > 0 && spot.Slope < 0.9f, (mesh, dice) => Rocks.Boulders(mesh, dice, Clay));
-        site.Scatter(site.Props, 260, new(10, 60), 2.5f, spot => spot.Height is > 0.2f and < 4, Plants.Palm);
+        site.Scatter(site.Props, 75, new(10, 45), 4.5f, IsDesert, Hoodoo);
+        site.Scatter(site.Fittings, 150, new(2.5f, 20), 1.5f, IsDesert, Sagebrush);
+        site.Scatter(site.Fittings, 280, new(2.5f, 36), 1.5f, IsDesert, Plants.Cactus);
+        site.Scatter(site.Fittings, 190, new(3.5f, 22), 2, spot => spot.Height > 0 && spot.Slope < 0.9f, (mesh, dice) => Rocks.Boulders(mesh, dice, Clay));
+        site.Scatter(site.Fittings, 260, new(10, 60), 2.5f, spot => spot.Height is > 0.2f and < 4, Plants.Palm);
         site.Scatter(site.Details, 700, new(1.6f, 12), 0.6f, IsDesert, Plants.DryGrass);
     }
 
     private static bool IsDesert(Spot spot) => spot.Height > 3 && spot.Slope < 0.35f;
+
+    private static void Sagebrush(MeshBuilder mesh, Dice dice) =>
+        mesh.Lump(dice, dice.Pick(0x7FA860, 0x5F9A68, 0xA8B060), new(0, 0.45f, 0), new(1.2f, 0.95f, 1.2f));
 
     private static void Hoodoo(MeshBuilder mesh, Dice dice)
     {

@@ -14,7 +14,7 @@ internal sealed class CityPlace : Place
 
     internal override RoadStyle Road { get; } = new()
     {
-        Asphalt = Color.Hex(0x686C88),
+        Asphalt = Color.Hex(0x7A7C98),
         Kerb = Color.Hex(0xFF3D8E),
         Livery = Color.Hex(0x6A4CF0),
         Verge = Color.Hex(0x9A9CB8),
@@ -44,13 +44,13 @@ internal sealed class CityPlace : Place
     {
         ToSun = NewAtmosphere().ToSun,
         Sunlight = new Color(0.1f, 0.13f, 0.18f),
-        Skylight = new Color(0.3f, 0.31f, 0.5f),
+        Skylight = new Color(0.24f, 0.25f, 0.44f),
         Groundlight = new Color(0.42f, 0.3f, 0.48f),
     };
 
     internal override float HeightAt(Vector2 point, float clearance, float level) => Street;
 
-    internal override Color Paint(Color stratum, Spot spot) => IsPark(spot) ? Color.Hex(0x3F9A6A) : stratum;
+    internal override Color? Cover(Spot spot) => IsPark(spot) ? Color.Hex(0x3F9A6A) : null;
 
     internal override void Dress(Site site)
     {
@@ -62,21 +62,25 @@ internal sealed class CityPlace : Place
         Signs.Billboards(site, (160, 12), (236, -12), (690, 12));
         Structures.Piers(site, site.Course.Plan.Bridges[0]);
 
+        site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(0, 6, -8)), new Color(0.5f, 0.48f, 0.36f), 22));
         Neon.StreetLamps(site);
         Neon.BarrierLights(site);
         Neon.Hoops(site, new(392, 436));
         Neon.Hoops(site, new(704, 732));
         Neon.BigWheel(site, site.Ground(Park.X, Park.Y), -60);
-        Neon.Spire(site, site.Ground(8, 190));
-        site.Scatter(site.Props, 260, new(3, 30), 3, IsPark, Plants.Cherry);
-        new Downtown(site).Build(spot => !IsPark(spot));
-        site.Scatter(site.Props, 170, new(2.5f, 5), 2.2f, spot => IsBesideStreet(site, spot), Plants.Palm);
+        Neon.Spire(site, site.Ground(0, 175));
+        site.Scatter(site.Fittings, 260, new(3, 30), 3, IsPark, Plants.Cherry);
+        new Downtown(site).Build(spot => !IsPark(spot) && !IsAvenue(spot));
+        site.Scatter(site.Fittings, 170, new(2.5f, 5), 2.2f, spot => IsBesideStreet(site, spot), Plants.Palm);
 
         Sky.Stars(site, 420);
         Sky.Disc(site, Sky.Towards(-82, 17), 44, Color.Hex(0xE4E8D8), Color.Hex(0x8090FF, 0.25f));
     }
 
     private static bool IsPark(Spot spot) => Vector2.Distance(spot.OnMap, Park) < 34;
+
+    /// <summary>Keeps the view from the grid to the spire open.</summary>
+    private static bool IsAvenue(Spot spot) => MathF.Abs(spot.Position.X) < 17 && spot.Position.Z > 80;
 
     private static bool IsBesideStreet(Site site, Spot spot) =>
         site.Course.Sections.MinBy(section => ((section.Center - spot.Position) with { Y = 0 }).LengthSquared()).Center.Y < Street + 3;

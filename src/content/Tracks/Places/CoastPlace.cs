@@ -10,7 +10,7 @@ internal sealed class CoastPlace : Place
     private const float BeachTop = 2.25f;
 
     private static readonly Color Grass = Color.Hex(0x74C644);
-    private static readonly Color Stone = Color.Hex(0xA9A7A6);
+    private static readonly Color Stone = Color.Hex(0xA9ABAE);
 
     internal override (uint Sky, uint Horizon, uint Land) Postcard => (0x2F8BEF, 0xCDEBFA, 0x4FAE4A);
 
@@ -62,7 +62,7 @@ internal sealed class CoastPlace : Place
         Landmarks(site);
         Village(site);
         Nature(site);
-        Sky.Disc(site, Sky.Towards(-118, 24), 42, Color.Hex(0xFFF8D8), Color.Hex(0xFFF0B0, 0.3f));
+        Sky.Disc(site, Sky.Towards(-118, 18), 42, Color.Hex(0xFFF8D8), Color.Hex(0xFFF0B0, 0.3f));
         Sky.Clouds(site, 17, Color.White);
         Rocks.Range(site, 11, new(5, 170), new(330, 420), (mesh, dice) => Hill(mesh, dice, dice.Between(32, 58)));
         Rocks.Range(site, 12, new(-5, 180), new(560, 720), Mountain);
@@ -97,7 +97,7 @@ internal sealed class CoastPlace : Place
         }
 
         site.Scatter(site.Props, 150, new(16, 110), 9, spot => spot.Height < -2, Seaside.Sailboat);
-        site.Scatter(site.Props, 420, new(4, 20), 2.2f, spot => spot.Height is > 0.6f and < BeachTop, Seaside.Parasol);
+        site.Scatter(site.Fittings, 420, new(4, 20), 2.2f, spot => spot.Height is > 0.6f and < BeachTop, Seaside.Parasol);
     }
 
     private static void Village(Site site)
@@ -122,11 +122,11 @@ internal sealed class CoastPlace : Place
     private static void Nature(Site site)
     {
         site.Scatter(site.Props, 330, new(2.5f, 12), 2.6f, spot => spot.Height is > 0.8f and < 3.1f, Plants.Palm);
-        site.Scatter(site.Props, 330, new(4, 40), 2.8f, spot => IsMeadow(spot) && Dice.Noise(spot.OnMap, 45) < 0.5f, Plants.Oak);
-        site.Scatter(site.Props, 900, new(4, 75), 2.2f, spot => IsMeadow(spot) && Dice.Noise(spot.OnMap, 45) > 0.5f, Plants.Pine);
-        site.Scatter(site.Props, 70, new(2.5f, 7), 1.2f, IsMeadow, Plants.Cypress);
+        site.Scatter(site.Props, 260, new(4, 36), 2.8f, spot => IsMeadow(spot) && Dice.Noise(spot.OnMap, 45) < 0.5f, Plants.Oak);
+        site.Scatter(site.Props, 760, new(4, 75), 2.2f, spot => IsMeadow(spot) && Dice.Noise(spot.OnMap, 45) > 0.5f, Plants.Pine);
+        site.Scatter(site.Fittings, 70, new(2.5f, 7), 1.2f, IsMeadow, Plants.Cypress);
         site.Scatter(site.Props, 26, new(5, 30), 2.5f, IsMeadow, Plants.Cherry);
-        site.Scatter(site.Props, 380, new(4, 45), 2, spot => spot.Height is > -1 and < 0.4f || spot.Slope > 0.8f, Boulders);
+        site.Scatter(site.Fittings, 300, new(4, 45), 2, spot => spot.Height is > -1 and < 0.4f || spot.Slope > 0.8f, Boulders);
         site.Scatter(site.Details, 260, new(2.2f, 12), 1, IsMeadow, Plants.Bush);
         site.Scatter(site.Details, 420, new(1.6f, 8), 0.6f, IsMeadow, Plants.Flowers);
     }

@@ -113,14 +113,14 @@ internal sealed class Downtown(Site site)
     /// <summary>A shop with its sign, and another sign high enough to be read from the flyover.</summary>
     private void Frontage(Vector3 foot, float yaw, float height)
     {
-        var (mesh, light, facing) = (site.Props, _dice.Pick(Lights), Rotations.FromAngles(0, yaw, 0));
+        var (mesh, light, facing) = (site.Fittings, _dice.Pick(Lights), Rotations.FromAngles(0, yaw, 0));
         site.Lamps.Add(new Lamp(foot + facing.Turn(new(0, 2.5f, -4)), light.Shaded(0.6f), 12));
         using var space = mesh.At(foot, facing);
         mesh.Glowing(() =>
         {
-            var glass = Color.Lerp(light, Color.Hex(0xFFF0C8), 0.6f);
-            for (var i = -2; i <= 2; i++)
-                mesh.Panel(glass.Shaded(_dice.Between(0.6f, 1)), new(2.2f * i, 1.3f, 0), 1.9f, 1.9f);
+            var (upper, lower) = (Color.Lerp(light, Color.Hex(0xFFF0C8), 0.6f), light.Shaded(0.3f));
+            for (var x = -5.35f; x < 5; x += 2.2f)
+                mesh.Gradient((new(x, 0.3f, 0), lower), (new(x, 2.3f, 0), upper), (new(x + 1.9f, 2.3f, 0), upper), (new(x + 1.9f, 0.3f, 0), lower));
             mesh.Box(light, new(0, 2.55f, -0.3f), new(11.6f, 0.14f, 0.7f));
             Signs.Poster(mesh, Names[_signs++ % Names.Length], Paints.Ink, light, new(0, 3.55f, -0.05f), new(8, 1.6f));
             if (height > 15 && _dice.Chance(0.6f))

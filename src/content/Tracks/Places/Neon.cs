@@ -11,7 +11,7 @@ internal static class Neon
 
     public static void StreetLamps(Site site)
     {
-        var (mesh, count) = (site.Roadside, (int)(site.Course.Length / 17));
+        var (mesh, count) = (site.RoadsideFittings, (int)(site.Course.Length / 19));
         for (var i = 0; i < count; i++)
         {
             var (distance, side) = ((i + 0.5f) * site.Course.Length / count, i % 2 * 2 - 1);
@@ -22,7 +22,7 @@ internal static class Neon
 
             var section = site.Course.At(distance);
             site.Shine.Halo(Sodium.WithAlpha(0.5f), section.Point(4.8f * side, 6.4f) - 0.3f * section.Forward, section.Forward, 1.4f);
-            site.Lamps.Add(new Lamp(section.Point(3.2f * side, 4.5f), new Color(0.95f, 0.72f, 0.36f), 10.5f));
+            site.Lamps.Add(new Lamp(section.Point(2.6f * side, 3.4f), new Color(1.1f, 0.82f, 0.36f), 8.5f));
         }
     }
 
@@ -43,7 +43,7 @@ internal static class Neon
             }
 
             for (var distance = 0f; distance < site.Course.Length; distance += 2.5f)
-                site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(6.6f * side, 0.9f, distance)), color.Shaded(0.32f), 3.8f));
+                site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(6.6f * side, 0.9f, distance)), color.Shaded(0.36f), 4.4f));
         }
     }
 
@@ -54,7 +54,7 @@ internal static class Neon
         for (var distance = stretch.From; distance <= stretch.To; distance += 4)
         {
             var (section, color) = (site.Course.At(distance), Color.Lerp(Paints.Cyan, Paints.Pink, Scalar.Fraction(stretch.From, stretch.To, distance)));
-            site.Tube(outline.Select(point => section.Point(point.X * 0.95f, point.Y)), Material.Unlit with { Tint = color }, 0.15f, 3, 0.7f);
+            site.Tube(outline.Select(point => section.Point(point.X * 0.95f, point.Y)), Material.Unlit with { Tint = color }, 0.15f, 3, 0.55f);
             site.Lamps.Add(new Lamp(section.Point(0, 2.5f), color.Shaded(0.3f), 8));
         }
     }
@@ -80,7 +80,7 @@ internal static class Neon
     public static void Spire(Site site, Vector3 position)
     {
         var mesh = site.Props;
-        using var space = site.Stand(position, 0, 14, 0.8f);
+        using var space = site.Stand(position, 0, 14, 0.72f);
         mesh.Glowing(() => mesh.Lathe(Color.Hex(0x8C8CE0), 8, (7, -1), (3, 22), (2, 52), (9, 57)), 0.45f);
         mesh.Glowing(() =>
         {

@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Content.Tracks.Baking;
+
+/// <summary>Changes to every vertex of a mesh, made in place.</summary>
+internal static class VertexEdits
+{
+    /// <summary>Takes a mesh from road space into the world.</summary>
+    public static Mesh BentAlong(this Mesh mesh, Course course)
+    {
+        var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        foreach (ref var vertex in vertices)
+        {
+            var section = course.At(vertex.Position.Z);
+            var normal = section.Right * vertex.Normal.X + Directions.Up * vertex.Normal.Y + section.Forward * vertex.Normal.Z;
+            vertex = vertex with { Position = section.Point(vertex.Position.X, vertex.Position.Y), Normal = normal };
+        }
+
+        return mesh;
+    }
+
+    public static Mesh Repainted(this Mesh mesh, Func<Vertex, Vertex> paint)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
+            vertex = paint(vertex);
+        return mesh;
+    }
+}

@@ -1,0 +1,52 @@
+using Content.Tracks;
+
+namespace Content.Tests.Tracks;
+
+public sealed class SceneryTests
+{
+    /// <summary>Above the road: from over its paint to over the chase camera.</summary>
+    private const float Lowest = 0.15f, Highest = 3.8f;
+
+    [Theory]
+    [MemberData(nameof(CourseTests.Tracks), MemberType = typeof(CourseTests))]
+    public void Nothing_stands_in_the_way_of_the_cars_and_the_camera(string track)
+    {
+        using var app = new TestApp();
+        var course = CourseTests.CourseOf(track);
+        var scenery = app.Add(Scenery.Of(course));
+        app.RunFrames();
+
+        var sections = course.Sections.SelectMany(section => CellsAround(section.Center).Select(cell => (cell, section)))
+            .ToLookup(entry => entry.cell, entry => entry.section);
+        var intruders =
+            from view in scenery.FindAll<MeshView>()
+            where view.Material.Blending == Blending.Opaque
+            from point in PointsOn(view)
+            from section in sections[CellOf(point)]
+            where IsOverRoad(course, section, point)
+            select $"{point} at {section.Distance}";
+        Assert.Empty(intruders.Take(5).ToList());
+    }
+
+    private static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / 10), (int)MathF.Floor(point.Z / 10));
+
+    private static IEnumerable<(int, int)> CellsAround(Vector3 point) =>
+        Enumerable.Range(0, 9).Select(i => CellOf(point + 10 * new Vector3(i % 3 - 1, 0, i / 3 - 1)));
+
+    /// <summary>The corners and the middles of the edges of every triangle.</summary>
+    private static IEnumerable<Vector3> PointsOn(MeshView view) => view.Mesh!.Indices
+        .Select(index => view.Owner.ToWorld(view.Mesh.Vertices[index].Position))
+        .Chunk(3)
+        .SelectMany(corners => corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % 3]) / 2)));
+
+    private static bool IsOverRoad(Course course, Section near, Vector3 point)
+    {
+        var along = Vector3.Dot(point - near.Center, near.Forward);
+        if (MathF.Abs(along) > course.Step / 2)
+            return false;
+
+        var section = course.At(near.Distance + along);
+        var across = Vector3.Dot(point - section.Center, section.Right) / section.HalfWidth;
+        return MathF.Abs(across) < 0.9f && point.Y - section.Point(across * Course.HalfWidth).Y is > Lowest and < Highest;
+    }
+}
