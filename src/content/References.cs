@@ -22,7 +22,7 @@ public static class References
         SpawnPointPreviewMesh = App.Current.Device.IsDevelopment ? CarModels.Of(1).Shadow : null,
         ProjectContext = new Template<ProjectContext>(MenuScenes.Project),
         Maps = TrackList.ById.ToDictionary(
-            track => track.Key, track => new MapReferences(new SceneReference(track.Value.SceneName), MapIcon.Of(track.Value))),
+            track => track.Key, track => new MapReferences(SceneOf(track.Value), MapIcon.Of(track.Value))),
         NitroEffects = { [1] = NitroFlames.Blue },
         TireSmokeEffects = { [1] = TireEffects.Smoke },
         TireTraceEffects = { [1] = TireEffects.Marks },
@@ -35,8 +35,11 @@ public static class References
     {
         Startup = MenuScenes.Startup,
         Lobby = MenuScenes.Lobby,
-        Sandbox = new SceneReference("Sandbox"),
+        Sandbox = SceneOf(TrackList.Sandbox),
         CarPhoto = MenuScenes.CarPhoto,
+        RoundedRoad01 = SceneOf(TrackList.ById[1]),
+        RoundedRoad02 = SceneOf(TrackList.ById[2]),
+        RoundedRoad03 = SceneOf(TrackList.ById[3]),
     };
 
     public static LayersReferences LayerMasks() => new()
@@ -76,4 +79,6 @@ public static class References
             [GizmosPreset.Effect] = new GizmosPresetData(Color.Hex(0xFF50E0), IsWire: true),
         },
     };
+
+    private static SceneReference SceneOf(TrackPlan track) => new(track.SceneName);
 }

@@ -40,6 +40,8 @@ public static class Settings
         }
     }
 
+    public static bool HasWebHost => _webHost is not null;
+
     /// <summary>The id that the backend gave this device; 0 while there is none.</summary>
     public static long NewsKit
     {

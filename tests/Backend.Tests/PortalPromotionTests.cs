@@ -1,4 +1,7 @@
 using Client.UI.Windows.Core;
+using Client.Utils.Helpers;
+using Engine.Input;
+using Harness.Racing;
 using Tests.Rig;
 
 namespace Tests;
@@ -39,6 +42,30 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
         Wire.Hold("Config");
         Launch().Click(Button);
         Assert.Equal((0, "https://portal.orvane.example/"), (CoinsGained, Game.Device.OpenedLinks.Single()));
+    }
+
+    [Fact]
+    public void ANegativeRewardTakesNothingAway()
+    {
+        Wire.Rewrite("BaseInfo", "value\":100", "value\":-100");
+        Launch();
+        Assert.StartsWith("+0 ", Assert.Single(ScreenSearch.Texts("WebGames/Reward")));
+
+        Game.Click(Button).RunSeconds(4);
+
+        Assert.Equal(0, CoinsGained);
+    }
+
+    [Fact]
+    public void ARewardWindowThatOpensOnTheGridDoesNotHoldTheRaceUp()
+    {
+        Launch().Click(Button);
+        GameplayLoadHelper.LoadRandomMap();
+
+        Game.WaitFor(WindowType.Reward).Press(Key.Escape);
+
+        Assert.Equal(WindowType.Hud, Game.Window);
+        new TestRace(Game).WaitForGreen();
     }
 
     [Fact]

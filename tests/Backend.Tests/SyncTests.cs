@@ -69,6 +69,22 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
+    public void WithoutAConfigurationTheFallbackMakesDoWithWhatIsStored()
+    {
+        Wire.Rewrite("Get/Info", "\"Game\":154", "\"Game\":153");
+        Launch(installed: Skies);
+        Install(Skies, Orbiloo);
+        Wire.Reset();
+        Wire.Hold("Config");
+
+        Game.Relaunch().RunSeconds(4);
+
+        Assert.Equal(AllGames.Except(["Frostwick Peak"]), ListedGames());
+        Assert.Equal((true, false), (Shows("Lobby_1/OurGames"), Shows("Lobby_1/News")));
+        Assert.Single(Wire.Requests);
+    }
+
+    [Fact]
     public void AFirstRunWaitsAsLongAsTheBackendTakes()
     {
         var release = Wire.Hold("BaseInfo");

@@ -63,6 +63,9 @@ public abstract class NotificationAdapter
             LogInTestBuild($":: Notification {id} removed");
     }
 
+    /// <summary>For a game that knows it is closing: that schedules the tasks as going to the background does.</summary>
+    public void OnQuit() => SetPushesState(isInBackground: true);
+
     public void LogPushes(string place)
     {
         var values = TaskPushes.Values.Select(task =>

@@ -49,7 +49,9 @@ public sealed class OurGamesStorage
         var games = _games = [];
         var icons = _icons = [];
         var outdated = TakeFromCache(list);
-        if (outdated.Count > 0)
+
+        // The fallback also runs when no configuration has named a host, and then the cached games are all there is.
+        if (outdated.Count > 0 && Dal.Settings.HasWebHost)
         {
             var call = GameApi.GetGamesInfo(outdated);
             yield return call.WaitUntilComplete();

@@ -1,4 +1,3 @@
-using Client.Data;
 using Client.Orvane.Localization;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View;
@@ -31,7 +30,7 @@ public sealed class OrvaneMessager : Messager
     }
 
     public override void ShowBonusSoftMessage(int amount, Action? yesCallback) =>
-        Show(WindowType.Reward, new RewardParameters([new CommonReward(ItemType.Currency, CurrencyType.Soft, amount)]));
+        Show(WindowType.Reward, new RewardParameters([OrvaneRewarder.Coins(amount)]));
 
     public override void ShowBonusInstallMessage(NewsInfo news, Action? yesCallback)
     {
@@ -55,7 +54,7 @@ public sealed class OrvaneMessager : Messager
             yield break;
 
         var buttonText = promo.IsReward && item.RewardInfo is [{ } reward, ..]
-            ? FormattableString.Invariant($"{item.ButtonName}\n+ {reward.Value} {TextAtlasHelper.GetCurrencyIcon(CurrencyType.Soft)}")
+            ? $"{item.ButtonName}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
             : item.ButtonName;
         Show(WindowType.News, new NewsParameters(promo.PromoTexture?.ToSmoothSprite(), item.Note ?? "", buttonText ?? "", promo.OpenLink));
     }

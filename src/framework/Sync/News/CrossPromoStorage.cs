@@ -87,7 +87,9 @@ public sealed partial class CrossPromoStorage
     private IEnumerator UpdateNews(short newsId, bool isReward, Action? completed = null)
     {
         var item = StoredItem(newsId);
-        if (item is null)
+
+        // The fallback also runs when no configuration has named a host, and then only stored items can be had.
+        if (item is null && Dal.Settings.HasWebHost)
         {
             var call = NewsApi.GetNews(newsId);
             yield return call.WaitUntilComplete();

@@ -1,4 +1,5 @@
 namespace Client.Orvane.CatalogStorage;
 
 /// <param name="Asset">The sheet as CSV.</param>
-public sealed record CatalogSheet(string Name, string Asset);
+/// <param name="SheetId">Its id in the table's spreadsheet, for the authors' tools.</param>
+public sealed record CatalogSheet(string Name, string Asset, string SheetId = "");

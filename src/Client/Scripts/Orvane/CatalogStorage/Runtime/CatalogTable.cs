@@ -5,6 +5,12 @@ public sealed class CatalogTable(IEnumerable<CatalogSheet> sheets)
 {
     private readonly List<CatalogSheet> _sheets = [.. sheets];
 
+    /// <summary>The spreadsheet that the sheets are exported from, for the authors' tools.</summary>
+    public string TableId { get; init; } = "";
+
+    /// <summary>Where those tools write the sheets.</summary>
+    public string AssetFolder { get; init; } = "";
+
     /// <summary>A missing sheet is logged and reads as empty.</summary>
     public string GetSheetData(string sheetName)
     {

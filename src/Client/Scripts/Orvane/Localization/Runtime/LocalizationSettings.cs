@@ -14,4 +14,11 @@ public sealed class LocalizationSettings : SingletonAsset<LocalizationSettings>
 
     /// <summary>The table as CSV: a header of an empty cell and the language names, then a line for each key.</summary>
     public string Asset { get; init; } = "";
+
+    // For the authors' tools: the spreadsheet and sheet that the table is exported from, and the folder it is written to.
+    public string TableId { get; init; } = "";
+
+    public string SheetId { get; init; } = "";
+
+    public string AssetFolder { get; init; } = "";
 }
