@@ -7,12 +7,17 @@ namespace Engine.Physics;
 /// <summary>Questions about the colliders on some layers, at their true poses. Triggers are never found.</summary>
 public static class Casts
 {
+    /// <summary>A ray exactly through the edge between two triangles hits neither, and tracks are laid out on round numbers.</summary>
+    private static readonly Vector3 OffTheGrid = new(0.00031f, 0, 0.00053f);
+
     /// <param name="direction">A unit vector.</param>
     public static bool Ray(Vector3 origin, Vector3 direction, float reach, LayerMask layers, out RayHit hit)
     {
         hit = default;
         var search = Search.On(layers);
-        if (search.Tree is not { } tree || !tree.RayCast(origin, direction, reach, search.Filter, null, out var shape, out var normal, out var distance))
+        if (search.Tree is not { } tree)
+            return false;
+        if (!tree.RayCast(origin + OffTheGrid, direction, reach, search.Filter, null, out var shape, out var normal, out var distance))
             return false;
 
         hit = new RayHit(Collider.Of(shape!), origin + direction * distance, normal);

@@ -43,14 +43,11 @@ internal sealed class Simulation
     public void Step()
     {
         Settle();
-        if (World is null)
-            return;
-
         var (bodies, triggers) = (Roster<PhysicsBody>.Current, Roster<Trigger>.Current);
         foreach (var body in bodies)
             body.RememberPose();
 
-        World.Step(Clock.StepTime, multiThread: false);
+        World?.Step(Clock.StepTime, multiThread: false);
         ShowBodies(fraction: 1);
 
         // By index, because the handlers may enable and disable parts.

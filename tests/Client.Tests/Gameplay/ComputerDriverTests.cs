@@ -1,0 +1,44 @@
+using Client.Gameplay.AI;
+using Client.Gameplay.AI.Data;
+using Client.Gameplay.Car.Input;
+using Client.Utils.References;
+using Content;
+using Content.Racing;
+using Engine.Physics;
+using Engine.Splines;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Client.Tests.Gameplay;
+
+public sealed class ComputerDriverTests
+{
+    /// <summary>The driver stands at the origin and faces along z; its line passes on the right.</summary>
+    [Theory]
+    [InlineData(0, 0, 1, 0.5f, 0.7f)]
+    [InlineData(8, 0, 1, -0.38f, -0.36f)]
+    [InlineData(0, 8, -1, 0.5f, 0.7f)]
+    public void ItMakesForItsLineUnlessItOvertakesOrBacksOff(float overtaking, float backingOff, float throttle, float least, float most)
+    {
+        using var app = new TestApp();
+        var input = new CarAIInput();
+        var settings = new SerializableCarAISettingsData
+        {
+            MinDistance = 10,
+            DistanceToOvertaking = overtaking,
+            AngleToOvertaking = 20,
+            DistanceToObstacleOnStuck = backingOff,
+        };
+        using var scope = new ServiceCollection().AddSingleton<ICarInput>(input).AddSingleton<ICarAISettingsData>(settings).BuildServiceProvider();
+        var driver = DriverTemplate.Driver.Create();
+        driver.Inject(scope);
+        driver.Init();
+        driver.SetupPath(app.Add(new SplineHolder(new Spline([new(new(15, 0, 20), Directions.Up), new(new(15, 0, 60), Directions.Up)]))));
+        app.Add(new SceneObject("Rival") { Layer = Layers.CarBody, LocalPosition = new Vector3(0, 0, 5) }
+            .Carrying(new PhysicsBody(1, 1) { IsKinematic = true }, new Collider(Form.Ball(0.5f))));
+
+        app.RunSeconds(0.3);
+
+        Assert.Equal(throttle, input.Vertical);
+        Assert.InRange(input.Horizontal, least, most);
+    }
+}

@@ -1,0 +1,38 @@
+using Client.Gameplay.AI;
+using Client.Utils.References;
+using Content;
+using Content.Racing;
+using Engine.Physics;
+
+namespace Client.Tests.Gameplay;
+
+public sealed class ObstacleSensorTests
+{
+    [Theory]
+    [InlineData(0, 0, 5, Layers.CarBody, false, true)]
+    [InlineData(1.5f, 0, 5, Layers.CarBody, false, true)]
+    [InlineData(1.8f, 0, 5, Layers.CarBody, false, false)]
+    [InlineData(0, -1.1f, 5, Layers.CarBody, false, false)]
+    [InlineData(0, 1.1f, 5, Layers.CarBody, false, false)]
+    [InlineData(0, 0, 10, Layers.CarBody, false, false)]
+    [InlineData(0, 0, 5, Layers.CarSphere, false, false)]
+    [InlineData(0, 0, 5, Layers.CarBody, true, false)]
+    public void ACarIsInSightWithinReachBearingAndHeightWithNoBarrierBetween(float x, float y, float z, int layer, bool isWalled, bool isSeen)
+    {
+        using var app = new TestApp();
+        var driver = DriverTemplate.Driver.Create();
+        driver.IsEnabled = false;
+        var sensor = driver.Owner.FindAll<CarAISensor>().Single();
+        var other = app.Add(new SceneObject("Other") { Layer = layer, LocalPosition = new Vector3(x, y, z) }
+            .Carrying(new PhysicsBody(1, 1) { IsKinematic = true }, new Collider(Form.Ball(0.5f))));
+        if (isWalled)
+            app.Add(new SceneObject("Wall") { Layer = Layers.Barrier }.With(new Collider(Form.Box(new Vector3(9, 9, 1), new Vector3(0, 0, 3)))));
+
+        app.RunSeconds(0.3);
+        Assert.Equal(isSeen ? [other] : [], sensor.Obstacles.Select(obstacle => obstacle.ObstacleObject));
+
+        other.Destroy();
+        app.RunSeconds(0.3);
+        Assert.Empty(sensor.Obstacles);
+    }
+}

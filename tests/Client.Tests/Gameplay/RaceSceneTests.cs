@@ -1,0 +1,105 @@
+using Client.Data.Catalogs;
+using Client.Data.User;
+using Client.Gameplay.Car;
+using Client.UI.Windows.Core;
+using Client.Utils.References;
+using Content;
+using Engine.Input;
+using Harness.Racing;
+
+namespace Client.Tests.Gameplay;
+
+public sealed class RaceSceneTests
+{
+    [Fact]
+    public void FromTheLobbyThroughTheCountdownToThePrize()
+    {
+        using var game = TestGame.Launch(coins: 0);
+        var race = new TestRace(game.Click("Race"));
+        var grid = race.Cars.Select(car => car.Owner.Position with { Y = 0 }).ToList();
+        Assert.Equal("Car_01 (Player)", race.Player.Owner.Name);
+        Assert.Equal(
+            GameCatalogs.Instance.BotsParameters.Items.Values.Select(row => row.Multiplier * race.Player.CarParameters.MaxSpeed),
+            race.Bots.Select(bot => bot.CarParameters.MaxSpeed));
+
+        game.Send(InputEvent.KeyChange(Key.Up, isDown: true));
+        game.RunSeconds(4.5);
+        Assert.All(race.Cars, (car, slot) => Assert.InRange(Vector3.Distance(grid[slot], car.Owner.Position with { Y = 0 }), 0, 0.05f));
+
+        Assert.Equal(1, race.DriveToFinish(DrivingStyle.CleanWithNitro));
+        Assert.Equal((WindowType.Result, 120, 1), (game.Window, game.Coins, UserStatistics.Instance.RaceEnterCount.Value));
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameRaceAndAnotherSeedAnother()
+    {
+        Assert.Equal(Positions(seed: 7), Positions(seed: 7));
+        Assert.NotEqual(Positions(seed: 7), Positions(seed: 8));
+
+        static List<Vector3> Positions(int seed)
+        {
+            using var game = TestGame.Launch(seed: seed);
+            return [.. TestRace.Start(game, mapId: 2, carId: 8).Drive(DrivingStyle.ThrottleOnly, 40).Cars.Select(car => car.Owner.Position)];
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9, 5)]
+    public void AStoredLevelOutOfRangeRacesAsTheNearestLevel(int stored, int level)
+    {
+        using var game = TestGame.Launch();
+        var race = TestRace.Start(game, level: stored);
+
+        Assert.Equal(GameCatalogs.Instance.Cars.Items[1].Upgrades[level].Velocity, race.Player.CarUpgrades.Velocity);
+    }
+
+    [Fact]
+    public void AFallenCarIsPutBackAtThePlayersStartWithItsProgress()
+    {
+        using var game = TestGame.Launch();
+        var race = TestRace.Start(game);
+        var (start, bot) = (race.Player.Owner.Position, race.Cars[1]);
+        var reached = race.Drive(DrivingStyle.Clean, 10).ProgressOf(bot).ReachedPointId;
+
+        bot.CarController.RespawnOnPosition(bot.Owner.Position - Directions.Up * 3, Quaternion.Identity);
+        game.RunUntil(() => Vector3.Distance(bot.Owner.Position, start) < 0.3f, withinSeconds: 5);
+
+        Assert.Equal((true, reached), (reached > 0, race.ProgressOf(bot).ReachedPointId));
+    }
+
+    [Fact]
+    public void TheRespawnTakesTheNearestPointOfTheLineThatIsFree()
+    {
+        using var game = TestGame.Launch();
+        var race = TestRace.Start(game);
+        var (player, point, ahead) = (race.Player, race.Line.PositionAt(0.02f), race.Line.TangentAt(0.02f));
+        var respawn = player.Owner.Get<CarRespawnController>();
+
+        Assert.InRange(RespawnBeside(), -1, 1);
+        race.Cars[1].CarController.RespawnOnPosition(point, Rotations.Facing(ahead));
+        Assert.InRange(RespawnBeside(), 2, 11);
+
+        float RespawnBeside()
+        {
+            player.CarController.RespawnOnPosition(point + Vector3.Cross(ahead, Directions.Up) * 5, Rotations.Facing(-ahead));
+            game.RunFrames(2);
+            respawn.RespawnAlongSpline();
+            Assert.True(Vector3.Dot(player.Owner.Forward, ahead) > 0.95f);
+            return Vector3.Dot(player.Owner.Position - point, ahead);
+        }
+    }
+
+    [Fact]
+    public void TheSandboxCanBeTheFirstSceneAndIsNotCounted()
+    {
+        using var app = new TestApp(device: new TestDevice { IsMobile = true });
+        GameContent.Install(new BuildSettings());
+        app.App.Stage.Load(SceneReferences.Instance.Sandbox.Name);
+
+        app.RunSeconds(9);
+
+        Assert.Equal(6, app.App.Stage.FindAll<CarController>().Count(car => car.Speed > 5));
+        Assert.Equal(0, UserStatistics.Instance.RaceEnterCount.Value);
+    }
+}
