@@ -29,9 +29,6 @@ public sealed class App : IDisposable
         _current = this;
     }
 
-    /// <summary>Raised once, before anything is torn down.</summary>
-    public event Action? Closing;
-
     public static App Current => _current ?? throw new InvalidOperationException("No App is running.");
 
     public IDevice Device => _surroundings.Device;
@@ -127,7 +124,6 @@ public sealed class App : IDisposable
 
         try
         {
-            Log.Guard(Closing);
             Stage.Clear();
             Routines.ReleaseAll();
             for (var i = _disposables.Count - 1; i >= 0; i--)

@@ -16,9 +16,6 @@ public static class Clock
 
     public static long FrameNumber => App.Current.Timeline.Now.Frame;
 
-    /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
-    public static float StepFraction => App.Current.Timeline.StepFraction;
-
     /// <summary>The device's wall clock.</summary>
     public static DateTime LocalNow => App.Current.Timeline.LocalNow;
 }

@@ -16,6 +16,7 @@ internal sealed class Timeline(TimeProvider time)
 
     public float RealFrameTime { get; private set; }
 
+    /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
     public float StepFraction => (float)(_unsteppedTime / Clock.StepTime);
 
     public DateTime LocalNow => _time.GetLocalNow().DateTime;

@@ -15,8 +15,6 @@ public sealed class MeshBuilder(string name = "")
     /// <summary>Multiplies the colour of each <see cref="Face"/> that follows, by where its corners lie in the mesh.</summary>
     public Func<Vector3, Color>? Shading { get; set; }
 
-    public int TriangleCount => _mesh.Indices.Count / 3;
-
     /// <summary>Builds in a nested space until the result is disposed.</summary>
     public Space In(Matrix4x4 placement)
     {

@@ -60,12 +60,6 @@ public static class Icons
         canvas.Fill(Color.White, "M31 0 50 14 31 27Z");
     });
 
-    public static Sprite Lock { get; } = Drawn(canvas =>
-    {
-        canvas.Stroke(Color.White, 6, "M21 28V20a11 11 0 0 1 22 0V28");
-        canvas.Fill(Color.White, Rectangle(12, 27, 40, 31, 5) + Circle(32, 42, 5));
-    });
-
     public static Sprite Timer { get; } = Line(6, Circle(32, 32, 26) + "M32 17V33L43 40");
 
     public static Sprite Flag { get; } = Drawn(canvas =>

@@ -96,13 +96,12 @@ internal sealed class WorldPass(GL gl)
             var owner = shadow.Owner;
             var ground = Plane.Normalize(shadow.Ground ?? new Plane(owner.Up, -Vector3.Dot(owner.Up, owner.Position)));
             var sunHeight = Vector3.Dot(ground.Normal, atmosphere.ToSun);
-            if (shadow.Strength <= 0 || sunHeight < LowestSun)
+            if (sunHeight < LowestSun)
                 continue;
 
             // Divided so that w stays 1, which the fog's depth relies on.
             var flatten = Matrix4x4.CreateShadow(atmosphere.ToSun, ground with { D = ground.D - ShadowLift }) * (1 / sunHeight);
-            var color = atmosphere.Shadow.WithAlpha(atmosphere.Shadow.A * shadow.Strength);
-            _painter.Draw(shadow.Caster, ShadowMaterial, owner.LocalToWorld * flatten, color);
+            _painter.Draw(shadow.Caster, ShadowMaterial, owner.LocalToWorld * flatten, atmosphere.Shadow);
         }
 
         _gl.Disable(EnableCap.StencilTest);

@@ -3,12 +3,12 @@ namespace Engine.Graphics;
 /// <summary>Looks along its object's z axis. The world is drawn through the camera that was enabled last.</summary>
 public sealed class Camera : SceneComponent
 {
+    private const float Near = 0.3f;
+
     public static Camera? Current => Roster<Camera>.Current is [.., var last] ? last : null;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
-
-    public float Near { get; init; } = 0.3f;
 
     public float Far { get; init; } = 1500;
 

@@ -3,7 +3,7 @@ namespace Engine.Graphics;
 /// <summary>Something in the world that is drawn while it is running.</summary>
 public abstract class Drawable(Material material) : SceneComponent
 {
-    public Material Material { get; set; } = material;
+    public Material Material { get; } = material;
 
     /// <summary>From the mesh's space to the world.</summary>
     public virtual Matrix4x4 Placement => Owner.LocalToWorld;

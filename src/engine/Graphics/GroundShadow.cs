@@ -8,9 +8,6 @@ public sealed class GroundShadow(Mesh caster) : SceneComponent
     /// <summary>The ground in world space; while it is unset, the object's own xz plane.</summary>
     public Plane? Ground { get; set; }
 
-    /// <summary>Scales the atmosphere's shadow, 0 to 1.</summary>
-    public float Strength { get; set; } = 1;
-
     protected override void OnEnabled() => Roster<GroundShadow>.Current.Add(this);
 
     protected override void OnDisabled() => Roster<GroundShadow>.Current.Remove(this);

@@ -28,8 +28,6 @@ public sealed class Spline
         remove => App.Shared<Listeners>().Edited -= value;
     }
 
-    public IReadOnlyList<Knot> Knots => _knots;
-
     public bool IsClosed { get; }
 
     public float Length => _distances[^1];

@@ -15,18 +15,18 @@ public static class PoseTweens
         Tween.To(target, () => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp);
 
     /// <summary>Jolts the scale and lets it ring out to where it began.</summary>
-    /// <param name="vibrato">Swings a second.</param>
-    /// <param name="elasticity">How far the swings go beyond the resting scale, 0 to 1.</param>
-    public static ValueTween PunchScale(this SceneObject target, Vector3 punch, float seconds, int vibrato, float elasticity)
+    /// <param name="swingRate">Swings a second.</param>
+    /// <param name="rebound">How far the swings go beyond the resting scale, 0 to 1.</param>
+    public static ValueTween JoltScale(this SceneObject target, Vector3 jolt, float seconds, int swingRate, float rebound)
     {
-        var swings = Math.Max(2, (int)(vibrato * seconds));
+        var swings = Math.Max(2, (int)(swingRate * seconds));
         return new ValueTween(target, seconds, () =>
         {
             var rest = target.LocalScale;
             return progress =>
             {
                 var swing = MathF.Sin(progress * swings * MathF.PI) * (1 - progress);
-                target.LocalScale = rest + punch * (swing < 0 ? swing * elasticity : swing);
+                target.LocalScale = rest + jolt * (swing < 0 ? swing * rebound : swing);
             };
         }).Eased(Ease.Linear);
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvane.Configs;
 using Orvane.Utils;
 
 namespace Orvane.Notifications;
@@ -51,7 +50,7 @@ public abstract class NotificationAdapter
 
     public void AddNotification(TaskPushNotification task)
     {
-        LogInTestBuild($"[NotificationManagerBase::Register]id:{task.Id} fire:{task.TimeOut}");
+        TestBuildLog.Info($"[NotificationManagerBase::Register]id:{task.Id} fire:{task.TimeOut}");
         TaskPushes[task.Id] = task;
     }
 
@@ -60,7 +59,7 @@ public abstract class NotificationAdapter
         if (_isStarted)
             CancelNotification(id);
         if (TaskPushes.Remove(id))
-            LogInTestBuild($":: Notification {id} removed");
+            TestBuildLog.Info($":: Notification {id} removed");
     }
 
     /// <summary>For a game that knows it is closing: that schedules the tasks as going to the background does.</summary>
@@ -82,12 +81,6 @@ public abstract class NotificationAdapter
     protected abstract void RegistrateChannel();
 
     protected abstract void SendNotificationInChannel(TaskPushNotification task);
-
-    private static void LogInTestBuild(FormattableString message)
-    {
-        if (GameSettings.Instance.IsTest)
-            Log.Info(FormattableString.Invariant(message));
-    }
 
     private void SetPushesState(bool isInBackground)
     {
@@ -114,6 +107,6 @@ public abstract class NotificationAdapter
 
         SendNotificationInChannel(task);
         task.IsPushed = true;
-        LogInTestBuild($"[NotificationAdapter::SendNotification] Title:{task.Title}, fire:{task.FireTime}");
+        TestBuildLog.Info($"[NotificationAdapter::SendNotification] Title:{task.Title}, fire:{task.FireTime}");
     }
 }

@@ -91,7 +91,7 @@ public sealed class TweenTests : DiaryTests
     public void A_punch_swings_both_ways_and_comes_back_to_rest()
     {
         _target.LocalScale = new Vector3(2);
-        _target.PunchScale(Vector3.One, seconds: 0.5f, vibrato: 10, elasticity: 0.5f);
+        _target.JoltScale(Vector3.One, seconds: 0.5f, swingRate: 10, rebound: 0.5f);
         var scales = new List<float>();
 
         for (var frame = 0; frame < 40; frame++)

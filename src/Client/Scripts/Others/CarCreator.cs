@@ -18,9 +18,6 @@ namespace Client.Others;
 /// <summary>Makes the three kinds of car from a car's template and catalog rows.</summary>
 public static class CarCreator
 {
-    private const int FirstLevel = 1;
-    private const int LastLevel = 5;
-
     private static GameCatalogs Catalogs => GameCatalogs.Instance;
 
     public static CarRoot CreatePlayer(int carId, SceneObject spawnPoint)
@@ -90,7 +87,6 @@ public static class CarCreator
             Nitro = Row(levels.NitroLevel).Nitro,
         };
 
-        // A save may hold any number.
-        CarUpgradesItem Row(int level) => item.Upgrades[Math.Clamp(level, FirstLevel, LastLevel)];
+        CarUpgradesItem Row(int level) => item.Upgrades[Data.User.CarsData.ValidLevel(level)];
     }
 }

@@ -1,4 +1,4 @@
 namespace Engine.Input.Actions;
 
 /// <param name="Time">Seconds of real time.</param>
-public readonly record struct ActionEvent(ControlAction Action, double Time);
+public readonly record struct ActionEvent(double Time);

@@ -79,5 +79,5 @@ public sealed class ControlAction(string name, ActionKind kind, params Binding[]
             Raise(Cancelled);
     }
 
-    private void Raise(Action<ActionEvent>? handlers) => Log.Guard(new ActionEvent(this, Clock.RealTime), handlers);
+    private static void Raise(Action<ActionEvent>? handlers) => Log.Guard(new ActionEvent(Clock.RealTime), handlers);
 }

@@ -1,4 +1,3 @@
-using Orvane.Configs;
 using Orvane.DesignPatterns.Routines;
 using Orvane.Utils;
 using Ventrix.News;
@@ -27,12 +26,6 @@ public sealed partial class CrossPromoStorage
     private static string? LinkOf(NewsInfo item) => item.LinkType == LinkType.AppMetric
         ? item.ButtonLink?.Replace("{0}", ExternalHelper.EntryPoint.SyncData.Settings.Values.ShortName, StringComparison.Ordinal)
         : item.ButtonLink;
-
-    private static void LogInTestBuild(string message)
-    {
-        if (GameSettings.Instance.IsTest)
-            Log.Info(message);
-    }
 
     private void PromiseReward(NewsInfo item)
     {
@@ -73,12 +66,11 @@ public sealed partial class CrossPromoStorage
         yield return Wait.EndOfFrame;
         while (!ExternalHelper.IsSeekScene(App.Current.Stage.Active.Name))
         {
-            if (GameSettings.Instance.IsTest)
-                Log.Info("[CrossPromoStorage] no seek scene " + App.Current.Stage.Active.Name);
+            TestBuildLog.Info($"[CrossPromoStorage] no seek scene {App.Current.Stage.Active.Name}");
             yield return Wait.EndOfFrame;
         }
 
-        LogInTestBuild("[CrossPromoStorage] Seek valid scene");
+        TestBuildLog.Info($"[CrossPromoStorage] Seek valid scene");
         yield return null;
         if (SeekIsActive)
         {
@@ -90,7 +82,7 @@ public sealed partial class CrossPromoStorage
     private void Rewarding()
     {
         var item = CurrentPromo!;
-        LogInTestBuild("[CrossPromoStorage::Rewarding] Start");
+        TestBuildLog.Info($"[CrossPromoStorage::Rewarding] Start");
         _saves.AddReceivedIds(item.Id);
         _isReward = false;
         _saves.SeekingId.Value = 0;

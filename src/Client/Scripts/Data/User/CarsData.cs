@@ -6,7 +6,8 @@ namespace Client.Data.User;
 /// <summary>What the player has of one car.</summary>
 public sealed class CarsData : ICarUpgradesLevelsData
 {
-    private const int FirstLevel = 1;
+    public const int FirstLevel = 1;
+    public const int LastLevel = 5;
 
     public CarsData() { }
 
@@ -30,4 +31,7 @@ public sealed class CarsData : ICarUpgradesLevelsData
 
     [JsonPropertyName("nitro_level")]
     public int NitroLevel { get; set; }
+
+    /// <summary>A save may hold any number.</summary>
+    public static int ValidLevel(int stored) => Math.Clamp(stored, FirstLevel, LastLevel);
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Client.Gameplay.Race.Data;
-using Orvane.Configs;
+using Orvane.Utils;
 
 namespace Client.Gameplay.Race;
 
@@ -74,12 +74,6 @@ public sealed class RaceController : SceneComponent
     public bool TryGetRacePointData(IRacePoint point, [NotNullWhen(true)] out RacePointData? data) =>
         (data = Points.Find(candidate => candidate.Point == point)) is not null;
 
-    private static void Trace(FormattableString message)
-    {
-        if (GameSettings.Instance.IsTest)
-            Log.Info(FormattableString.Invariant(message));
-    }
-
     private void OnPointEntered(IRaceMember member, IRacePoint point)
     {
         if (!TryGetRaceMemberData(member, out var racer))
@@ -93,7 +87,7 @@ public sealed class RaceController : SceneComponent
     private void PassCheckpoint(RaceMemberData racer)
     {
         racer.ReachedPointId++;
-        Trace($"[RaceController::OnPointEntered] Member '{racer.MemberId}' reached point '{racer.ReachedPointId}'");
+        TestBuildLog.Info($"[RaceController::OnPointEntered] Member '{racer.MemberId}' reached point '{racer.ReachedPointId}'");
         if (racer.ReachedPointId == _lastPointId)
         {
             racer.ReachedPointId = 0;
@@ -105,7 +99,7 @@ public sealed class RaceController : SceneComponent
             return;
 
         racer.FinishPlaceId = ++_lastPlaceId;
-        Trace($"[RaceController::OnPointEntered] Member '{racer.MemberId}' finished! Place: {racer.FinishPlaceId}");
+        TestBuildLog.Info($"[RaceController::OnPointEntered] Member '{racer.MemberId}' finished! Place: {racer.FinishPlaceId}");
         racer.Member.CompleteRace(racer.FinishPlaceId, Members.Count);
     }
 

@@ -12,5 +12,5 @@ public sealed class PunchEffect(SceneObject target, float duration, Dictionary<i
     /// <summary>A punch has no end state to jump to.</summary>
     protected override void Set(Vector3 value) { }
 
-    protected override Tween Animate(Vector3 value, float duration) => _target.PunchScale(value, duration, Vibrato, Elasticity);
+    protected override Tween Animate(Vector3 value, float duration) => _target.JoltScale(value, duration, Vibrato, Elasticity);
 }

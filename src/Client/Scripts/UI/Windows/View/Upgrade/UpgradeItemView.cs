@@ -2,6 +2,7 @@ using Client.Data.Catalogs;
 using Client.UI.Bar;
 using Client.UI.Buttons;
 using Orvane.Extensions;
+using static Client.Data.User.CarsData;
 
 namespace Client.UI.Windows.View.Upgrade;
 
@@ -9,9 +10,6 @@ namespace Client.UI.Windows.View.Upgrade;
 /// <param name="maxedObject">Stands in the button's place at the highest level.</param>
 public sealed class UpgradeItemView(MarkedBar markedBar, ProgressBar upgradeBar, BuyButton buyButton, SceneObject maxedObject) : SceneComponent
 {
-    private const int MinLevel = 1;
-    private const int MaxLevel = 5;
-
     private readonly MarkedBar _markedBar = markedBar;
     private readonly ProgressBar _upgradeBar = upgradeBar;
     private readonly BuyButton _buyButton = buyButton;
@@ -23,12 +21,12 @@ public sealed class UpgradeItemView(MarkedBar markedBar, ProgressBar upgradeBar,
 
     public void UpdateView(int carId, int storedLevel)
     {
-        var level = storedLevel.Clamp(MinLevel, MaxLevel);
-        var nextLevelPrice = GameCatalogs.Instance.Cars.Items[carId].Upgrades[Math.Min(level + 1, MaxLevel)];
-        _markedBar.SetValue(MaxLevel);
-        _upgradeBar.SetValue(level, MinLevel, MaxLevel);
+        var level = ValidLevel(storedLevel);
+        var nextLevelPrice = GameCatalogs.Instance.Cars.Items[carId].Upgrades[Math.Min(level + 1, LastLevel)];
+        _markedBar.SetValue(LastLevel);
+        _upgradeBar.SetValue(level, FirstLevel, LastLevel);
         _buyButton.Offer(nextLevelPrice, () => _upgrade?.Invoke(carId));
-        _buyButton.SetActive(level < MaxLevel);
-        _maxedObject.IsActive = level == MaxLevel;
+        _buyButton.SetActive(level < LastLevel);
+        _maxedObject.IsActive = level == LastLevel;
     }
 }
