@@ -51,7 +51,7 @@ internal static class Soak
 
         var (finished, place) = (rivals.Count(rival => rival.Finished), race.ProgressOf(race.Player).FinishPlaceId);
         Console.WriteLine(FormattableString.Invariant(
-            $"seed {seed}: map {map}, car {car}, level {level}: place {place}, {finished} rivals finished, {race.Strays.Count} left the track"));
+            $"seed {seed}: map {map}, car {car}, level {level}: place {place}, {finished} rivals finished, {race.Strays.Count} strayed"));
         return (finished, rivals.Count, race.Strays.Count, Clock.GameTime);
     }
 }

@@ -1,6 +1,7 @@
 using Client.Gameplay.Car;
 using Client.Gameplay.Car.Raycast;
 using Client.Gameplay.Car.View;
+using Client.Gameplay.Vfx;
 using Client.Others.Interactions;
 using Client.Utils.References;
 using Content.Cars;
@@ -29,8 +30,12 @@ public static class CarTemplate
     private static CarRoot Build(CarModel model, CarSfx sounds)
     {
         var car = new SceneObject("Car") { Layer = Layers.CarBody };
-        var body = car.With(
-            new PhysicsBody(mass: 50, inertia: 100) { SpinDrag = 10, AxisLock = AxisLock.Tilt, CenterOfMass = Directions.Up * SphereRadius });
+        var body = car.With(new PhysicsBody(mass: 50, inertia: 100)
+        {
+            SpinDrag = 10,
+            AxisLock = AxisLock.Tilt,
+            CenterOfMass = Directions.Up * SphereRadius,
+        });
         var sphere = Sphere(body);
         var shell = new SceneObject("Body").With(new MeshView(model.Body, model.Material));
         var wheels = Wheels(model);

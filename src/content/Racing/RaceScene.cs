@@ -65,7 +65,8 @@ public static class RaceScene
     {
         var unseen = new MeshView(mesh, new Material()) { IsEnabled = false };
         return new SceneObject(mesh.Name) { Layer = layer }
-            .Carrying(new Collider(Form.Surface(mesh)) { Friction = friction }, unseen, new GizmosMesh(outline, unseen, drawOnSelected: true));
+            .Carrying(new Collider(Form.Surface(mesh)) { Friction = friction })
+            .Carrying(unseen, new GizmosMesh(outline, unseen, drawOnSelected: true));
     }
 
     private static SceneObject OutOfBounds(Box volume, SceneObject start) => new SceneObject("OutOfBounds") { Layer = Layers.Trigger }

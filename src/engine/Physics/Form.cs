@@ -15,9 +15,11 @@ public sealed class Form
     public static Form Box(Vector3 size, Vector3 center = default) => Convex(scale => new BoxShape(size * scale), center);
 
     /// <summary>Lies along z; the length includes both round ends.</summary>
-    public static Form Capsule(float radius, float length, Vector3 center) => Convex(
-        scale => new TransformedShape(new CapsuleShape(radius * scale, (length - 2 * radius) * scale), JMatrix.CreateRotationX(MathF.PI / 2)),
-        center);
+    public static Form Capsule(float radius, float length, Vector3 center)
+    {
+        var (shaft, layDown) = (length - 2 * radius, JMatrix.CreateRotationX(MathF.PI / 2));
+        return Convex(scale => new TransformedShape(new CapsuleShape(radius * scale, shaft * scale), layDown), center);
+    }
 
     /// <summary>The smallest convex solid around the mesh.</summary>
     public static Form Hull(Mesh mesh) =>

@@ -12,6 +12,7 @@ public abstract class Tween : Wait
     private bool _isPaused;
     private bool _isListed;
     private bool _isEnded;
+    private bool _isStep;
     private long _beganInFrame;
 
     private protected Tween(ISceneNode target)
@@ -55,9 +56,15 @@ public abstract class Tween : Wait
     /// <summary>Ends the tween where it stands, without completing it.</summary>
     public void Kill() => _isEnded = true;
 
+    /// <summary>From now on a sequence plays the tween, and the runner does not.</summary>
+    internal void BecomeStep() => _isStep = true;
+
     /// <summary>Plays one frame and tells whether the tween stays on the runner's list.</summary>
     internal bool PlayFrame()
     {
+        if (_isStep)
+            return _isListed = false;
+
         if (IsUnderWay && !_isPaused && Clock.FrameNumber > _beganInFrame)
         {
             try

@@ -13,7 +13,7 @@ public sealed class TweenSequence : Tween
     /// <summary>Takes the tween over: it no longer plays by itself.</summary>
     public TweenSequence Add(Tween step)
     {
-        step.Kill();
+        step.BecomeStep();
         _steps.Add(step);
         return this;
     }

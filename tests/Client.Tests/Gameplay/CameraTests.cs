@@ -10,14 +10,14 @@ public sealed class CameraTests
     public void TheCameraGlidesToTheChosenView()
     {
         using var app = new TestApp();
-        var views = new Dictionary<CameraPointType, FollowRig> { [CameraPointType.Lobby] = RigAt(10), [CameraPointType.Upgrade] = RigAt(20) };
+        Dictionary<CameraPointType, FollowRig> views = new() { [CameraPointType.Lobby] = At(10), [CameraPointType.Upgrade] = At(20) };
         var camera = app.Add(new SceneObject("Camera").Carrying(new Camera(), new CameraDirector(), new CameraMover(views)));
 
         Assert.Equal(10, After(CameraPointType.Lobby, seconds: 0.02));
         Assert.InRange(After(CameraPointType.Upgrade, seconds: 0.3), 12, 18);
         Assert.Equal(20, After(CameraPointType.Upgrade, seconds: 1));
 
-        FollowRig RigAt(float x) => app.Add(new SceneObject("Rig") { LocalPosition = Directions.Right * x }.With(new FollowRig()));
+        FollowRig At(float x) => app.Add(new SceneObject("Rig") { LocalPosition = Directions.Right * x }.With(new FollowRig()));
 
         float After(CameraPointType view, double seconds)
         {

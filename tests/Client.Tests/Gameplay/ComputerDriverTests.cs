@@ -28,7 +28,8 @@ public sealed class ComputerDriverTests
             AngleToOvertaking = 20,
             DistanceToObstacleOnStuck = backingOff,
         };
-        using var scope = new ServiceCollection().AddSingleton<ICarInput>(input).AddSingleton<ICarAISettingsData>(settings).BuildServiceProvider();
+        var services = new ServiceCollection().AddSingleton<ICarInput>(input).AddSingleton<ICarAISettingsData>(settings);
+        using var scope = services.BuildServiceProvider();
         var driver = DriverTemplate.Driver.Create();
         driver.Inject(scope);
         driver.Init();

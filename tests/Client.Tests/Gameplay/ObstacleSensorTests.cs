@@ -17,7 +17,7 @@ public sealed class ObstacleSensorTests
     [InlineData(0, 0, 10, Layers.CarBody, false, false)]
     [InlineData(0, 0, 5, Layers.CarSphere, false, false)]
     [InlineData(0, 0, 5, Layers.CarBody, true, false)]
-    public void ACarIsInSightWithinReachBearingAndHeightWithNoBarrierBetween(float x, float y, float z, int layer, bool isWalled, bool isSeen)
+    public void ACarIsInSightWithinReachBearingAndHeightUnlessWalledOff(float x, float y, float z, int layer, bool isWalled, bool isSeen)
     {
         using var app = new TestApp();
         var driver = DriverTemplate.Driver.Create();
@@ -25,8 +25,9 @@ public sealed class ObstacleSensorTests
         var sensor = driver.Owner.FindAll<CarAISensor>().Single();
         var other = app.Add(new SceneObject("Other") { Layer = layer, LocalPosition = new Vector3(x, y, z) }
             .Carrying(new PhysicsBody(1, 1) { IsKinematic = true }, new Collider(Form.Ball(0.5f))));
+        var wall = Form.Box(new Vector3(9, 9, 1), center: new Vector3(0, 0, 3));
         if (isWalled)
-            app.Add(new SceneObject("Wall") { Layer = Layers.Barrier }.With(new Collider(Form.Box(new Vector3(9, 9, 1), new Vector3(0, 0, 3)))));
+            app.Add(new SceneObject("Wall") { Layer = Layers.Barrier }.With(new Collider(wall)));
 
         app.RunSeconds(0.3);
         Assert.Equal(isSeen ? [other] : [], sensor.Obstacles.Select(obstacle => obstacle.ObstacleObject));

@@ -2,6 +2,7 @@ using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.Gameplay.Car;
 using Client.UI.Windows.Core;
+using Client.UI.Windows.View.Hud;
 using Client.Utils.References;
 using Content;
 using Engine.Input;
@@ -30,6 +31,27 @@ public sealed class RaceSceneTests
         Assert.Equal((WindowType.Result, 120, 1), (game.Window, game.Coins, UserStatistics.Instance.RaceEnterCount.Value));
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void OnlyTheFirstRaceShowsTheHintsAndTheyAllGoAway(int earlierRaces, int hints)
+    {
+        using var game = TestGame.Launch();
+        UserStatistics.Instance.RaceEnterCount.Value = earlierRaces;
+        TestRace.Start(game).WaitForGreen();
+        var shown = HudWindow.Instance.TouchHintView.Owner.Children.Where(hint => hint.IsActive);
+        HashSet<SceneObject> seen = [];
+
+        for (var tenth = 0; tenth < 50; tenth++)
+        {
+            game.RunSeconds(0.1);
+            seen.UnionWith(shown);
+        }
+
+        Assert.Equal(hints, seen.Count);
+        Assert.Empty(shown);
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameRaceAndAnotherSeedAnother()
     {
@@ -39,7 +61,8 @@ public sealed class RaceSceneTests
         static List<Vector3> Positions(int seed)
         {
             using var game = TestGame.Launch(seed: seed);
-            return [.. TestRace.Start(game, mapId: 2, carId: 8).Drive(DrivingStyle.ThrottleOnly, 40).Cars.Select(car => car.Owner.Position)];
+            var race = TestRace.Start(game, mapId: 2, carId: 8).Drive(DrivingStyle.ThrottleOnly, 40);
+            return [.. race.Cars.Select(car => car.Owner.Position)];
         }
     }
 

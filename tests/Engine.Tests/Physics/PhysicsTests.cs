@@ -77,7 +77,8 @@ public sealed class PhysicsTests : IDisposable
     private Collider AddGround()
     {
         var square = new Mesh();
-        square.Vertices.AddRange(new Vector3[] { new(-9, 0, -9), new(-9, 0, 9), new(9, 0, 9), new(9, 0, -9) }.Select(at => new Vertex(at, default)));
+        Vector3[] corners = [new(-9, 0, -9), new(-9, 0, 9), new(9, 0, 9), new(9, 0, -9)];
+        square.Vertices.AddRange(corners.Select(corner => new Vertex(corner, Directions.Up)));
         square.Indices.AddRange([0, 1, 2, 2, 3, 0]);
         return _app.Add(new SceneObject("Ground") { Layer = GroundLayer }.With(new Collider(Form.Surface(square))));
     }

@@ -20,7 +20,8 @@ namespace Client.DI;
 
 /// <summary>What the track scenes and the sandbox share: the cars, the race, the camera, the HUD and the start sequence.</summary>
 public abstract class RaceSceneContext(
-    WindowsController windowsController, RaceController raceController, SplineHolder spline, SpawnPointsContainer spawnPoints) : SceneComponent
+    WindowsController windowsController, RaceController raceController, SplineHolder spline, SpawnPointsContainer spawnPoints)
+    : SceneComponent
 {
     private const int Laps = 2;
     private const int CountdownFrom = 3;
@@ -64,7 +65,8 @@ public abstract class RaceSceneContext(
         this.WaitForSeconds(CountdownDelay, () => HudWindow.Instance.RaceCountdown.StartCountdown(CountdownFrom, ReleaseCars));
     }
 
-    private static void LinkCamera(CarRoot player) => InstantiateHelper.Instantiate(TemplateReferences.Instance.CameraController)?.Init(player);
+    private static void LinkCamera(CarRoot player) =>
+        InstantiateHelper.Instantiate(TemplateReferences.Instance.CameraController)?.Init(player);
 
     /// <summary>Every rival looks like a random car and drives like the player's, at the pace of its row of the catalog.</summary>
     private CarRoot[] CreateBots(int count)
@@ -92,7 +94,8 @@ public abstract class RaceSceneContext(
 
     private void LinkRaceView(CarRoot player) => _raceController.ObserveMember(player.CarRaceMember);
 
-    private void LinkHud(CarRoot player) => _windowsController.Show(WindowType.Hud, new HubParameters(player, _raceController, _carRespawnController));
+    private void LinkHud(CarRoot player) =>
+        _windowsController.Show(WindowType.Hud, new HubParameters(player, _raceController, _carRespawnController));
 
     private void ReleaseCars()
     {

@@ -11,8 +11,8 @@ public sealed class CameraInput(FollowRig virtualCamera) : SceneComponent
 
     private readonly FollowRig _virtualCamera = virtualCamera;
 
-    protected override void OnStart() =>
-        _virtualCamera.Owner.Get<OrbitTether>().Input = DefineHelper.IsMobilePlatform ? new MobileXAxisProvider() : new DesktopXAxisProvider();
+    protected override void OnStart() => _virtualCamera.Owner.Get<OrbitTether>().Input =
+        DefineHelper.IsMobilePlatform ? new MobileXAxisProvider() : new DesktopXAxisProvider();
 
     private sealed class MobileXAxisProvider : IOrbitInput
     {
@@ -24,7 +24,8 @@ public sealed class CameraInput(FollowRig virtualCamera) : SceneComponent
         {
             var input = App.Current.Input;
             var position = input.PointerPosition;
-            if (!input.IsPointerDown || position.IsPointerOverUIObject() || Vector2.DistanceSquared(position, _lastMousePosition) < StillSquared)
+            var isStill = Vector2.DistanceSquared(position, _lastMousePosition) < StillSquared;
+            if (!input.IsPointerDown || position.IsPointerOverUIObject() || isStill)
                 return 0;
 
             _lastMousePosition = position;

@@ -3,7 +3,8 @@ using Client.Utils;
 namespace Client.Gameplay.Car;
 
 /// <summary>Calls a car stuck once it has crawled long enough. The moments add up until a stuck car gets going again.</summary>
-public sealed class CarStuckController(CarController carController, float speedToStuck = 1, float timeToStuck = 2) : SceneComponent, IPausable
+public sealed class CarStuckController(CarController carController, float speedToStuck = 1, float timeToStuck = 2)
+    : SceneComponent, IPausable
 {
     private readonly CarController _carController = carController;
     private readonly float _speedToStuck = speedToStuck;

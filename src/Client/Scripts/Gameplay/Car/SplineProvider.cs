@@ -16,7 +16,8 @@ public sealed class SplineProvider(SplineHolder splineContainer)
 
     public Vector3 GetPosition(float fraction) => _splineContainer.PositionAt(fraction);
 
-    public Quaternion GetRotation(float fraction) => Rotations.Facing(_splineContainer.TangentAt(fraction), _splineContainer.UpAt(fraction));
+    public Quaternion GetRotation(float fraction) =>
+        Rotations.Facing(_splineContainer.TangentAt(fraction), _splineContainer.UpAt(fraction));
 
     /// <summary>Goes on by hundredths of a lap until the distance is covered, for one lap at most.</summary>
     public float Advance(float fraction, float distance)

@@ -10,7 +10,9 @@ public sealed class WheelView(SceneObject horizontalRotationObject, SceneObject 
     private readonly SceneObject _verticalRotationObject = verticalRotationObject;
 
     public void UpdateHorizontalRotation(float input, float maxAngle) => _horizontalRotationObject.LocalRotation = Rotations.Blend(
-        _horizontalRotationObject.LocalRotation, Rotations.About(Directions.Up, input * maxAngle), Clock.FrameTime * HorizontalRotationSpeed);
+        _horizontalRotationObject.LocalRotation,
+        Rotations.About(Directions.Up, input * maxAngle),
+        Clock.FrameTime * HorizontalRotationSpeed);
 
     public void UpdateVerticalRotation(Quaternion rotation) => _verticalRotationObject.LocalRotation = rotation;
 }
