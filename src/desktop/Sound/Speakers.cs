@@ -8,20 +8,25 @@ namespace Desktop.Sound;
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
-    private const int BytesPerFrame = Channels * sizeof(float);
+    private const int BlockFrames = 512;
 
     /// <summary>Seconds queued: more would make the engine lag behind the keys, less would run dry in a slow frame.</summary>
     private const float UsualLead = 0.064f;
 
-    /// <summary>Building a scene holds up the frames; the sound plays on through it from a longer queue.</summary>
-    private const float LoadingLead = 1;
-
     /// <summary>Seconds of lead given back per second. One slow frame foretells others, so a lead that has grown shrinks slowly.</summary>
     private const float LeadRecovery = 0.02f;
 
-    private readonly float[] _block = new float[512 * Channels];
+    private const float FadeInSeconds = 0.03f;
+    private const float FadeOutSeconds = 0.25f;
+
+    /// <summary>Building a scene and first drawing it take longer than any queue lasts, so the sound bows out for these frames.</summary>
+    private const int FramesOfALoad = 3;
+
+    private readonly float[] _block = new float[BlockFrames * Channels];
     private readonly SDL_AudioStream* _stream;
     private float _lead;
+    private float _gain;
+    private long _quietUntilFrame;
 
     public Speakers()
     {
@@ -43,19 +48,45 @@ internal sealed unsafe class Speakers : IDisposable
         if (queuedBytes < 0)
             return;
 
-        _lead = Math.Max(Math.Max(UsualLead, 2 * Clock.FrameTime), _lead - LeadRecovery * Clock.FrameTime);
-        var lead = App.Current.Stage.IsLoading ? LoadingLead : _lead;
-        for (var missing = SoundMixer.FramesIn(lead) - queuedBytes / BytesPerFrame; missing > 0; missing -= _block.Length / Channels)
-        {
-            App.Shared<SoundMixer>().Mix(_block);
-            fixed (float* samples = _block)
-                SDL_PutAudioStreamData(_stream, (nint)samples, _block.Length * sizeof(float));
-        }
+        if (queuedBytes == 0)
+            _gain = 0;
+
+        if (App.Current.Stage.IsLoading)
+            FadeOut();
+        else if (Clock.FrameNumber > _quietUntilFrame)
+            Fill(queuedFrames: queuedBytes / (Channels * sizeof(float)));
     }
 
     public void Dispose()
     {
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
+    }
+
+    private void FadeOut()
+    {
+        _quietUntilFrame = Clock.FrameNumber + FramesOfALoad;
+        while (_gain > 0)
+            QueueBlock(gainPerSecond: -1 / FadeOutSeconds);
+    }
+
+    private void Fill(int queuedFrames)
+    {
+        _lead = Math.Max(Math.Max(UsualLead, 2 * Clock.FrameTime), _lead - LeadRecovery * Clock.FrameTime);
+        for (; queuedFrames < SoundMixer.FramesIn(_lead); queuedFrames += BlockFrames)
+            QueueBlock(gainPerSecond: 1 / FadeInSeconds);
+    }
+
+    private void QueueBlock(float gainPerSecond)
+    {
+        App.Shared<SoundMixer>().Mix(_block);
+        foreach (ref var sample in _block.AsSpan())
+        {
+            _gain = Scalar.Clamp01(_gain + gainPerSecond / (SoundMixer.SampleRate * Channels));
+            sample *= _gain;
+        }
+
+        fixed (float* samples = _block)
+            SDL_PutAudioStreamData(_stream, (nint)samples, _block.Length * sizeof(float));
     }
 }

@@ -13,7 +13,7 @@ public static class CarNoises
         var hiss = new Hiss();
         var (front, rear) = (Squeal(hiss, hertz: 930), Squeal(hiss, hertz: 760));
         var (scrub, soften) = (new Filter(650, resonance: 0.8f), new Filter(3500));
-        Loop(samples, loudness: 0.13f, _ => soften.Low(front() + 0.8f * rear() + 4 * scrub.Band(hiss.Next())));
+        Loop(samples, loudness: 0.085f, _ => soften.Low(front() + 0.8f * rear() + 4 * scrub.Band(hiss.Next())));
     });
 
     /// <summary>A fluttering roar, the hiss of the gas and a faint whistle.</summary>
