@@ -20,7 +20,8 @@ public sealed class Recording(Vector2[] frames)
     public float LargestStep => frames.Zip(frames.Skip(1), (a, b) => Math.Max(Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y))).Max();
 
     /// <summary>The frequency of a plain tone.</summary>
-    public float Hertz => frames.Zip(frames.Skip(1)).Count(pair => pair is ({ X: < 0 }, { X: >= 0 })) * (float)SoundMixer.SampleRate / frames.Length;
+    public float Hertz =>
+        frames.Zip(frames.Skip(1)).Count(pair => pair is ({ X: < 0 }, { X: >= 0 })) * (float)SoundMixer.SampleRate / frames.Length;
 
     /// <param name="beforeStep">Called with the number of each of the App's frames.</param>
     public static Recording Of(TestApp app, double seconds, Action<int>? beforeStep = null)
@@ -43,5 +44,6 @@ public sealed class Recording(Vector2[] frames)
         return Of(app, seconds);
     }
 
-    public Recording Between(double fromSecond, double toSecond) => new(frames[SoundMixer.FramesIn(fromSecond)..SoundMixer.FramesIn(toSecond)]);
+    public Recording Between(double fromSecond, double toSecond) =>
+        new(frames[SoundMixer.FramesIn(fromSecond)..SoundMixer.FramesIn(toSecond)]);
 }

@@ -6,7 +6,8 @@ public sealed class SoundClip
     private readonly Lazy<float[]>? _samples;
     private readonly Func<ISoundStream>? _open;
 
-    private SoundClip(float seconds, Lazy<float[]>? samples, Func<ISoundStream>? open) => (Seconds, _samples, _open) = (seconds, samples, open);
+    private SoundClip(float seconds, Lazy<float[]>? samples, Func<ISoundStream>? open) =>
+        (Seconds, _samples, _open) = (seconds, samples, open);
 
     public float Seconds { get; }
 

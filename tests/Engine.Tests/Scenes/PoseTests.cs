@@ -31,5 +31,6 @@ public sealed class PoseTests
         AssertNear(new Vector3(3, 2, 3), _leaf.ToWorld(Directions.Right));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.0001f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.0001f, $"{actual}");
 }

@@ -68,7 +68,12 @@ public sealed class TweenTests : DiaryTests
     [Fact]
     public void A_sequence_starts_each_step_from_the_last_and_carries_time_over()
     {
-        Tween.Sequence(_target).Add(Slide(to: 10, seconds: 1)).Call(() => Diary.Add($"at{X}")).Delay(1).Add(Slide(to: 20, seconds: 1)).OnRealTime();
+        Tween.Sequence(_target)
+            .Add(Slide(to: 10, seconds: 1))
+            .Call(() => Diary.Add($"at{X}"))
+            .Delay(1)
+            .Add(Slide(to: 20, seconds: 1))
+            .OnRealTime();
 
         Stall(seconds: 2.5);
 

@@ -99,7 +99,8 @@ internal static class Band
         Hall = 0.3f,
     };
 
-    public static Instrument SquareLead { get; } = SawLead with { Waveform = Waveform.Square, Level = 0.08f, Undertone = 0.4f, Chorus = 0.3f };
+    public static Instrument SquareLead { get; } =
+        SawLead with { Waveform = Waveform.Square, Level = 0.08f, Undertone = 0.4f, Chorus = 0.3f };
 
     public static Instrument Flute { get; } = SquareLead with { Undertone = 0.2f, CutoffHertz = 1500, Bite = (900, 0.1f), Attack = 0.025f };
 }

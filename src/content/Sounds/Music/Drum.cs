@@ -19,13 +19,15 @@ internal sealed class Drum
     public static Drum Kick { get; } = new(0.3f, peak: 0.36f, hiss =>
     {
         var beater = new Filter(2500);
-        return time => MathF.Tanh(1.6f * Thump(time, 190, 52, 0.022f) * Decay(time, 0.085f)) + beater.Band(hiss.Next()) * Decay(time, 0.005f);
+        return time => MathF.Tanh(1.6f * Thump(time, 190, 52, 0.022f) * Decay(time, 0.085f))
+            + beater.Band(hiss.Next()) * Decay(time, 0.005f);
     });
 
     public static Drum Snare { get; } = new(0.3f, peak: 0.3f, hiss =>
     {
         var wires = new Filter(3200, resonance: 0.5f);
-        return time => MathF.Tanh(Thump(time, 290, 185, 0.012f) * Decay(time, 0.045f) + 2.2f * wires.Band(hiss.Next()) * Decay(time, 0.065f));
+        return time =>
+            MathF.Tanh(Thump(time, 290, 185, 0.012f) * Decay(time, 0.045f) + 2.2f * wires.Band(hiss.Next()) * Decay(time, 0.065f));
     })
     { Hall = 0.35f };
 

@@ -2,7 +2,7 @@ using Content.Sounds.Music.Notation;
 
 namespace Content.Sounds.Music;
 
-/// <summary>A synthesiser's settings: oscillators, a low-pass filter that opens at each note, and an envelope. Times are in seconds.</summary>
+/// <summary>Oscillators, a low-pass filter that opens at each note, and an envelope. Times are in seconds.</summary>
 internal sealed record Instrument(Waveform Waveform, float Level)
 {
     /// <summary>Chords and figures are placed in the octave above this note.</summary>

@@ -21,7 +21,7 @@ internal sealed record Chord(int Root, int Third, int Seventh)
         };
     }
 
-    /// <summary>Three notes within one octave, so that chords lead smoothly into each other. A seventh chord leaves its root to the bass.</summary>
+    /// <summary>Three notes within one octave, so that chords join smoothly. A seventh chord leaves its root to the bass.</summary>
     public int[] Voicing(int lowest) => [.. new[] { Third, Fifth, Seventh }.Select(interval => Pitch.Above(lowest, Root + interval))];
 
     /// <param name="degree">1, 3, 5 or 7; 8, 10 and 12 lie an octave higher.</param>

@@ -20,12 +20,14 @@ internal sealed record Score(float BeatsPerMinute, params Section[] Sections)
     public float SecondsAt(int sixteenth) => (sixteenth + sixteenth % 2 * Swing) * SixteenthSeconds;
 
     /// <summary>In the order of their starts.</summary>
-    public IEnumerable<Note> Notes() =>
-        Placed().SelectMany(at => at.Section.Notes().Select(note => note with { Start = at.Start + note.Start })).OrderBy(note => note.Start);
+    public IEnumerable<Note> Notes() => Placed()
+        .SelectMany(at => at.Section.Notes().Select(note => note with { Start = at.Start + note.Start }))
+        .OrderBy(note => note.Start);
 
     /// <inheritdoc cref="Notes"/>
-    public IEnumerable<Hit> Hits() =>
-        Placed().SelectMany(at => at.Section.Hits().Select(hit => hit with { Start = at.Start + hit.Start })).OrderBy(hit => hit.Start);
+    public IEnumerable<Hit> Hits() => Placed()
+        .SelectMany(at => at.Section.Hits().Select(hit => hit with { Start = at.Start + hit.Start }))
+        .OrderBy(hit => hit.Start);
 
     private IEnumerable<(Section Section, int Start)> Placed() => Sections.Select((section, index) => (section, StartOf(index)));
 

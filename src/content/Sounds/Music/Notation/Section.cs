@@ -25,7 +25,9 @@ internal sealed record Section(string Chords, params Phrase[] Phrases)
     public IEnumerable<Note> Notes()
     {
         var bars = Array.ConvertAll(Chords.Split(' '), bar => Array.ConvertAll(bar.Split(','), Chord.Parse));
-        return Phrases.SelectMany(phrase => phrase.Notes(bars.Length, ChordAt)).Select(note => note with { Pitch = note.Pitch + Transposition });
+        return Phrases
+            .SelectMany(phrase => phrase.Notes(bars.Length, ChordAt))
+            .Select(note => note with { Pitch = note.Pitch + Transposition });
 
         Chord ChordAt(int sixteenth)
         {

@@ -69,7 +69,7 @@ internal static class Hairpin
         OpensWithCrash = true,
     };
 
-    private static readonly Section Ending = new("Em", DrivingBass.Plays("1:12 -:4"), Held, Brass.Plays("*:12 -:4"), SawLead.Plays("E5:12 -:4"))
+    private static readonly Section Ending = new("Em", DrivingBass.Plays("1:12 -:4"), Held, SawLead.Plays("E5:12 -:4"))
     {
         Groove = Fills.LastHit,
         OpensWithCrash = true,

@@ -11,7 +11,8 @@ internal sealed class DrumVoice
 
     public bool IsFree => _remaining.IsEmpty;
 
-    public void Start(Hit hit) => (_remaining, _gains, _hall) = (hit.Drum.Samples, hit.Force * MixingDesk.Panned(hit.Drum.Pan), hit.Drum.Hall);
+    public void Start(Hit hit) =>
+        (_remaining, _gains, _hall) = (hit.Drum.Samples, hit.Force * MixingDesk.Panned(hit.Drum.Pan), hit.Drum.Hall);
 
     public void Play(MixingDesk desk)
     {

@@ -3,7 +3,7 @@ using Content.Sounds.Synthesis;
 
 namespace Content.Sounds.Music.Playing;
 
-/// <summary>One note while it sounds. Its four oscillators share a vector: the note, its undertone, and the left and right chorus.</summary>
+/// <summary>One note while it sounds. Its four oscillators share a vector: the note, its undertone, and the chorus pair.</summary>
 internal sealed class SynthVoice
 {
     private const float VibratoHertz = 5.5f;
