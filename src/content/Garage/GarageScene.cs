@@ -19,11 +19,11 @@ public static class GarageScene
     public static void AddTo(Scene scene)
     {
         AddStage(scene);
-        scene.Add(new SceneObject("Camera").Carrying(new Camera { Far = 60 }, new CameraDirector()));
+        scene.Add(new SceneObject("Camera").Carrying(new Camera { Far = 80, NarrowestAspect = 16 / 9f }, new CameraDirector()));
         scene.Add(new SceneObject("Views").With(new CameraMover(new Dictionary<CameraPointType, FollowRig>
         {
-            [CameraPointType.Lobby] = scene.Add(View("Lobby", eye: new(-0.15f, 2.5f, -10), target: new(-0.15f, 0.5f, 0))),
-            [CameraPointType.Upgrade] = scene.Add(View("Upgrade", eye: new(3.4f, 1.7f, -9.2f), target: new(2.1f, 0.6f, 0.6f))),
+            [CameraPointType.Lobby] = scene.Add(View("Lobby", eye: new(-0.1f, 1.9f, -8.5f), target: new(-0.1f, 0.56f, 0))),
+            [CameraPointType.Upgrade] = scene.Add(View("Upgrade", eye: new(2.3f, 1.3f, -8.1f), target: new(1.9f, 0.62f, 0.5f))),
         })));
     }
 
@@ -43,19 +43,19 @@ public static class GarageScene
         {
             Zenith = Palette.Night,
             Horizon = Palette.Panel,
-            ToSun = Vector3.Normalize(new Vector3(0.18f, 0.92f, -0.36f)),
+            ToSun = Vector3.Normalize(new Vector3(0.3f, 0.8f, -0.5f)),
             Sunlight = new(0.5f, 0.46f, 0.38f),
             Skylight = new(0.72f, 0.76f, 0.88f),
             Groundlight = new(0.5f, 0.6f, 0.82f),
-            Shadow = new(0.01f, 0.02f, 0.1f, 0.55f),
-            FogStart = 13,
-            FogEnd = 30,
+            Shadow = new(0.01f, 0.02f, 0.1f, 0.3f),
+            FogStart = 10,
+            FogEnd = 24,
         }));
 
         var turntable = new SceneObject("Turntable") { LocalRotation = Rotations.About(Directions.Up, StartingYaw) };
         var effects = new SceneObject("Effects");
         return scene.Add(new SceneObject("Stand")
-            .Holding(turntable.Carrying(new ManualRotator(turntable), new Reflection()), effects)
+            .Holding(turntable.Carrying(new ManualRotator(turntable), Showroom.Dial(), new Reflection()), effects)
             .With(new CarPreview(turntable, effects.With(new EffectsHandler(effects)))));
     }
 

@@ -11,18 +11,24 @@ internal static class Workshop
     private static readonly Color Metal = Color.Hex(0x8D9BC4);
     private static readonly Color Cabinet = Color.Hex(0xE03A4E);
 
-    public static void Furnish(MeshBuilder mesh, int bay)
+    public static Mesh Build()
     {
-        Action<MeshBuilder>? furnish = bay switch
+        var mesh = new MeshBuilder("Workshop");
+        foreach (var (bay, place) in Hall.Bays)
         {
-            -2 or 5 => TyreStacks,
-            2 or -5 => ToolChest,
-            3 or -4 => Barrels,
-            -3 or 4 => TrophyShelves,
-            _ => null,
-        };
-        using (mesh.At(new Vector3(0, 0, -1)))
-            furnish?.Invoke(mesh);
+            Action<MeshBuilder>? furnish = bay switch
+            {
+                -2 or 4 => TrophyShelves,
+                2 or -4 => ToolChest,
+                -3 or 5 => Barrels,
+                3 or -5 => TyreStacks,
+                _ => null,
+            };
+            using (mesh.In(Matrix4x4.CreateScale(0.85f) * Matrix4x4.CreateTranslation(0, 0, -0.7f) * place))
+                furnish?.Invoke(mesh);
+        }
+
+        return mesh.Build();
     }
 
     private static void TyreStacks(MeshBuilder mesh)

@@ -10,6 +10,9 @@ public sealed class Camera : SceneComponent
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>On a screen narrower than this the view keeps its width and shows more above and below.</summary>
+    public float NarrowestAspect { get; init; }
+
     public float Far { get; init; } = 1500;
 
     /// <summary>Width over height.</summary>
@@ -17,7 +20,14 @@ public sealed class Camera : SceneComponent
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);
 
-    public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * MathF.Max(1, NarrowestAspect / Aspect);
+            return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(halfHeight), Aspect, Near, Far);
+        }
+    }
 
     protected override void OnEnabled() => Roster<Camera>.Current.Add(this);
 

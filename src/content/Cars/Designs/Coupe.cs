@@ -22,7 +22,7 @@ internal static class Coupe
                 new(1.96f, Floor: 0.18f, Belt: 0.65f, HalfWidth: 0.84f, Crown: 0.02f) { Bow = 0.28f, Rake = 0.1f })
             .Cabin(new(Rear: (-1.64f, -0.74f), Front: (-0.12f, 0.48f), Height: 1.35f, RoofHalfWidth: 0.55f) { Quarter = 0.24f })
             .Wing(paint, Trim.Plastic, z: -2.14f, y: 1.16f, halfWidth: 0.76f, chord: 0.3f)
-            .OnTop(Trim.White, Bar((0, 0.15f), (-1.9f, 2.14f)), Bar((0.19f, 0.23f), (0.6f, 2.12f)))
+            .OnTop(Trim.White, Bar((0.05f, 0.2f), (-2.1f, 2.14f)))
             .OnTop(Trim.Black, Outline((0.44f, 2.08f), (0.7f, 1.99f), (0.8f, 1.6f), (0.58f, 1.76f)))
             .OnTop(Trim.Xenon, Outline((0.5f, 2.03f), (0.68f, 1.97f), (0.76f, 1.68f), (0.61f, 1.8f)))
             .Door(-0.62f, 0.42f)
