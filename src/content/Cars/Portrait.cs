@@ -33,7 +33,8 @@ internal sealed class Portrait
         PaintShadow(canvas);
 
         // Twice the size in each direction; drawing it down smooths the edges.
-        var portrait = new Portrait(2 * (int)MathF.Round(Width * canvas.TotalMatrix.ScaleX), 2 * (int)MathF.Round(Height * canvas.TotalMatrix.ScaleY));
+        var scale = canvas.TotalMatrix;
+        var portrait = new Portrait(2 * (int)MathF.Round(Width * scale.ScaleX), 2 * (int)MathF.Round(Height * scale.ScaleY));
         foreach (var (mesh, placement) in car.Pieces)
             portrait.Draw(mesh, placement);
 
@@ -45,7 +46,8 @@ internal sealed class Portrait
     private static void PaintShadow(SKCanvas canvas)
     {
         Vector3[] footprint = [new(-1.1f, 0, -2), new(1.1f, 0, -2), new(1.1f, 0, 2), new(-1.1f, 0, 2)];
-        using var outline = SKPath.ParseSvgPathData(Ink.Polygon(footprint.Select(corner => Project(corner, new(Width, Height)).AsVector2())));
+        var corners = footprint.Select(corner => Project(corner, new(Width, Height)).AsVector2());
+        using var outline = SKPath.ParseSvgPathData(Ink.Polygon(corners));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
         using var paint = new SKPaint { Color = new SKColor(2, 4, 20, 150), MaskFilter = blur };
         canvas.DrawPath(outline, paint);

@@ -18,7 +18,7 @@ public static class GarageScene
     /// <summary>Adds the showroom, the turntable and the cameras.</summary>
     public static void AddTo(Scene scene)
     {
-        AddStage(scene);
+        AddStage(scene, Quaternion.Identity);
         scene.Add(new SceneObject("Camera").Carrying(new Camera { Far = 80, NarrowestAspect = 16 / 9f }, new CameraDirector()));
         scene.Add(new SceneObject("Views").With(new CameraMover(new Dictionary<CameraPointType, FollowRig>
         {
@@ -30,20 +30,21 @@ public static class GarageScene
     /// <summary>A scene of its own in which every car is framed in turn.</summary>
     public static void BuildPhotoStudio(Scene scene)
     {
-        var preview = AddStage(scene);
+        // The photographer always stands on the +z side of the car.
+        var preview = AddStage(scene, Rotations.About(Directions.Up, 180));
         var camera = scene.Add(new SceneObject("Camera").With(new Camera { FieldOfView = 30 }));
         var canvas = scene.Add(new LayoutRect("Interface").With(new Canvas()));
-        scene.Add(new SceneObject("Photographer").With(
-            new CarPhotographer(canvas, camera, preview, imageSize: (640, 400), "Cars", delay: 0.5f, CarModels.Ids.Min(), CarModels.Ids.Max())));
+        scene.Add(new SceneObject("Photographer").With(new CarPhotographer(
+            canvas, camera, preview, imageSize: (640, 400), "Cars", delay: 0.5f, CarModels.Ids.Min(), CarModels.Ids.Max())));
     }
 
-    private static CarPreview AddStage(Scene scene)
+    private static CarPreview AddStage(Scene scene, Quaternion turn)
     {
-        scene.Add(Showroom.Build().With(new Atmosphere
+        scene.Add(new SceneObject("Garage") { LocalRotation = turn }.Holding(Showroom.Build()).With(new Atmosphere
         {
             Zenith = Palette.Night,
             Horizon = Palette.Panel,
-            ToSun = Vector3.Normalize(new Vector3(0.3f, 0.8f, -0.5f)),
+            ToSun = Vector3.Transform(Vector3.Normalize(new Vector3(0.3f, 0.8f, -0.5f)), turn),
             Sunlight = new(0.5f, 0.46f, 0.38f),
             Skylight = new(0.72f, 0.76f, 0.88f),
             Groundlight = new(0.5f, 0.6f, 0.82f),
@@ -54,11 +55,12 @@ public static class GarageScene
 
         var turntable = new SceneObject("Turntable") { LocalRotation = Rotations.About(Directions.Up, StartingYaw) };
         var effects = new SceneObject("Effects");
-        return scene.Add(new SceneObject("Stand")
+        return scene.Add(new SceneObject("Stand") { LocalRotation = turn }
             .Holding(turntable.Carrying(new ManualRotator(turntable), Showroom.Dial(), new Reflection()), effects)
             .With(new CarPreview(turntable, effects.With(new EffectsHandler(effects)))));
     }
 
     private static FollowRig View(string name, Vector3 eye, Vector3 target) =>
-        new SceneObject(name) { LocalPosition = eye, LocalRotation = Rotations.Facing(target - eye) }.With(new FollowRig { FieldOfView = 30 });
+        new SceneObject(name) { LocalPosition = eye, LocalRotation = Rotations.Facing(target - eye) }
+            .With(new FollowRig { FieldOfView = 30 });
 }

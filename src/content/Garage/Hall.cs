@@ -74,8 +74,8 @@ internal static class Hall
             var (z, depth) = (MouthZ + hoop * HoopSpacing, hoop / (float)Hoops);
             var light = Color.Lerp(Color.Lerp(Palette.Cyan, Palette.Violet, Scalar.Clamp01(depth * 1.7f)), Distance, depth * 0.7f);
             var wall = Color.Lerp(Palette.Panel, Distance, depth * 0.8f);
-            var halo = Color.Lerp(wall, light, 0.4f);
-            lines.AddRange(Arch(z, halo, 3.1f, 3.05f), Arch(z, light.Lighter(0.45f * (1 - depth)), 3.04f, 2.99f), Arch(z, light, 2.98f, 2.93f));
+            var (halo, core) = (Color.Lerp(wall, light, 0.4f), light.Lighter(0.45f * (1 - depth)));
+            lines.AddRange(Arch(z, halo, 3.1f, 3.05f), Arch(z, core, 3.04f, 2.99f), Arch(z, light, 2.98f, 2.93f));
             lines.AddRange(Arch(z + 0.4f, halo, 3.1f, 3.05f), Arch(z + HoopSpacing * 0.6f, wall, 3.1f, 3.05f));
         }
 

@@ -10,7 +10,7 @@ internal static class Showroom
     private const float FloorLevel = -0.14f;
     private const int Ticks = 24;
 
-    /// <summary>Out to here the floor is solid, which hides the car's reflection beside the stand. Beyond it, it mirrors the hall.</summary>
+    /// <summary>Out to here the floor is solid, to keep the car's reflection on the stand. Beyond, it mirrors the hall.</summary>
     private const float ApronRadius = 4.4f;
 
     private static readonly Color Apron = Color.Hex(0x121D52);
@@ -30,12 +30,13 @@ internal static class Showroom
     public static MeshView Dial()
     {
         var mesh = new MeshBuilder("Dial");
+        var shade = Palette.Night;
         using (mesh.In(Matrix4x4.CreateScale(0.56f, 1, 1)))
-            mesh.Rings((0, 0, Palette.Night.WithAlpha(0.7f)), (1.7f, 0, Palette.Night.WithAlpha(0.55f)), (2.6f, 0, Palette.Night.WithAlpha(0)));
+            mesh.Rings((0, 0, shade.WithAlpha(0.7f)), (1.7f, 0, shade.WithAlpha(0.55f)), (2.6f, 0, shade.WithAlpha(0)));
         for (var tick = 0; tick < Ticks; tick++)
         {
             using var space = mesh.At(default, Rotations.About(Directions.Up, tick * 360f / Ticks));
-            mesh.Box(tick % 6 == 0 ? Palette.Gold : Palette.Cyan, new Vector3(0, 0, StandRadius + 0.09f), new Vector3(0.22f, 0.004f, 0.05f));
+            mesh.Box(tick % 6 == 0 ? Palette.Gold : Palette.Cyan, new(0, 0, StandRadius + 0.09f), new(0.22f, 0.004f, 0.05f));
         }
 
         return new MeshView(mesh.Build(), Glazed);

@@ -38,7 +38,8 @@ internal static class Workshop
             for (var tyre = 0; tyre < count; tyre++)
             {
                 using var space = mesh.At(new Vector3(x + tyre % 2 * 0.04f, tyre * 0.32f, z));
-                mesh.Lathe(tyre % 3 == 1 ? Cabinet : Rubber, 10, (0.4f, 0), (0.48f, 0.07f), (0.48f, 0.25f), (0.4f, 0.32f), (0.25f, 0.32f), (0.25f, 0.05f));
+                var color = tyre % 3 == 1 ? Cabinet : Rubber;
+                mesh.Lathe(color, 10, (0.4f, 0), (0.48f, 0.07f), (0.48f, 0.25f), (0.4f, 0.32f), (0.25f, 0.32f), (0.25f, 0.05f));
             }
         }
     }
@@ -80,7 +81,8 @@ internal static class Workshop
         for (var cup = 0; cup < 6; cup++)
         {
             using var space = mesh.At(new Vector3((cup % 3 - 1) * 0.62f, 0.23f + cup / 3 * 0.78f, 0.3f), scale: cup % 3 == 1 ? 1.2f : 0.9f);
-            mesh.Lathe(cup % 2 == 0 ? Palette.Gold : Color.White, 8, (0.13f, 0), (0.03f, 0.08f), (0.03f, 0.2f), (0.15f, 0.3f), (0.18f, 0.52f), (0, 0.46f));
+            var color = cup % 2 == 0 ? Palette.Gold : Color.White;
+            mesh.Lathe(color, 8, (0.13f, 0), (0.03f, 0.08f), (0.03f, 0.2f), (0.15f, 0.3f), (0.18f, 0.52f), (0, 0.46f));
         }
     }
 }

@@ -20,7 +20,7 @@ internal static class Hatchback
                 new(1.3f, Floor: 0.22f, Belt: 0.96f, HalfWidth: 0.93f),
                 new(1.74f, Floor: 0.22f, Belt: 0.84f, HalfWidth: 0.86f, Crown: 0.03f) { Bow = 0.2f, Rake = 0.13f })
             .Cabin(new(Rear: (-1.68f, -1.34f), Front: (0.14f, 0.72f), Height: 1.58f, RoofHalfWidth: 0.64f) { Quarter = 0.16f })
-            .Slab(Trim.White, (0, 0.6f), Outline((-1.2f, 1.57f), (-1.64f, 1.6f), (-1.62f, 1.55f), (-1.3f, 1.49f)))
+            .Slab(Trim.Plastic, (0, 0.6f), Outline((-1.2f, 1.57f), (-1.64f, 1.6f), (-1.62f, 1.55f), (-1.3f, 1.49f)))
             .OnTop(Trim.White, Bar((0, 0.22f), (-1.3f, 1.86f)))
             .Door(-0.46f, 0.56f)
             .OnSide(Trim.White, Outline((-0.6f, 0.4f), (-0.56f, 0.58f), (0.56f, 0.43f), (0.56f, 0.4f)))

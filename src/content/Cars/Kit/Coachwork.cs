@@ -50,7 +50,8 @@ internal sealed partial class Coachwork
         Add(walls[false]).AddPanels(cabin.Roof(_livery.Roof));
 
         var foot = cabin.Foot(_shell, cabin.Front.Foot - 0.28f);
-        _mesh.Shading = point => Color.Lerp(GlassAtFoot, Color.White, Scalar.Fraction(foot.Y, cabin.Height + 0.2f, point.Y - point.X * 0.16f));
+        _mesh.Shading = point =>
+            Color.Lerp(GlassAtFoot, Color.White, Scalar.Fraction(foot.Y, cabin.Height + 0.2f, point.Y - point.X * 0.16f));
         Add(walls[true]);
         _mesh.Shading = null;
 

@@ -21,7 +21,8 @@ internal static class ShadowHull
         Vector3[] Top(float z) => Section(cabin.RoofHalfWidth, cabin.RoofHalfWidth, cabin.Height, z);
     }
 
-    private static Vector3[] Tip(Station end) => Section(end.HalfWidth / 2, end.HalfWidth / 2, end.Belt, end.Z + MathF.Sign(end.Z) * end.Bow);
+    private static Vector3[] Tip(Station end) =>
+        Section(end.HalfWidth / 2, end.HalfWidth / 2, end.Belt, end.Z + MathF.Sign(end.Z) * end.Bow);
 
     /// <summary>Reaches down to the ground, so that the shadow never parts from the car.</summary>
     private static Vector3[] Section(float below, float above, float height, float z) =>

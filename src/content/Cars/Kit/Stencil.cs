@@ -19,7 +19,8 @@ internal sealed class Stencil(IEnumerable<Facet> body, Vector3 outward, Func<Vec
         var area = shape.Bounds;
         var height = 1 + _coats.Where(coat => !coat.Area.Intersect(area).IsEmpty).Select(coat => coat.Height).DefaultIfEmpty().Max();
         _coats.Add((area, height));
-        return [.. Cut(shape).Select(piece => new Facet(color, Array.ConvertAll(piece.Corners, corner => corner + outward * height * Coat)))];
+        var lift = outward * height * Coat;
+        return [.. Cut(shape).Select(piece => new Facet(color, Array.ConvertAll(piece.Corners, corner => corner + lift)))];
     }
 
     /// <summary>The body's outermost point under a place on the sheet.</summary>
