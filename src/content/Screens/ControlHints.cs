@@ -13,7 +13,7 @@ internal static class ControlHints
         var (left, right, nitro) = DefineHelper.IsMobilePlatform
             ? (Gesture(Icons.Back, Texts.SteerLeft), Gesture(Icons.Forward, Texts.SteerRight), Gesture(Icons.Upgrade, Texts.Nitro))
             : (Hint(Arrows(), Texts.Drive), Hint(KeyCap("Space", 200), Texts.Brake), Hint(KeyCap("Shift", 130), Texts.Nitro));
-        return Ui.Group(left.At(Anchor.Center, -340), right.At(Anchor.Center, 340), nitro.At(Anchor.Center, 340)).Filling()
+        return Ui.Group(left.At(Anchor.Center, -440), right.At(Anchor.Center, 440), nitro.Sized(250, 0).At(Anchor.Center, 270)).Filling()
             .With(new TouchHintView(left.Owner, right.Owner, nitro.Owner));
     }
 
@@ -23,7 +23,7 @@ internal static class ControlHints
     private static Lineup Gesture(Sprite direction, TextKey text) => Hint(Ui.Row(Ui.Icon(direction, 56).Colored(Palette.Cyan), Ui.Icon(Icons.Hand, 110)), text);
 
     private static Lineup Hint(ISceneNode picture, TextKey text) =>
-        Ui.Column(picture, Ui.Heading(text, 28).Sized(270, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.Smoked);
+        Ui.Column(picture, Ui.Heading(text, 28).Sized(0, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.Smoked).Sized(330, 0);
 
     private static Lineup Arrows() => Ui.Column(Arrow(90), Ui.Row(Arrow(180), Arrow(270), Arrow(0)).Spaced(6)).Spaced(6);
 

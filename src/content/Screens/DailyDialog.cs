@@ -11,15 +11,15 @@ namespace Content.Screens;
 public static class DailyDialog
 {
     private const float CardWidth = 188;
-    private const float CardHeight = 196;
+    private const float CardHeight = 208;
 
     public static DailyWindow Create()
     {
         DailyItemView[] days = [.. Enumerable.Range(UserDaily.FirstDay, UserDaily.LastDay).Select(Day)];
-        var timer = Ui.Row(Ui.Caption(Texts.NextReward, 20), Ui.Countdown(out var time)).Filling();
+        var timer = Ui.Row(Ui.Caption(Texts.NextReward, 20), Ui.Countdown(out var time)).Sized(0, 36);
         var close = Ui.CloseButton();
         var week = Ui.Row(Ui.Cells(3, CardWidth, CardHeight).Holding(days[..^1]), days[^1].Growing());
-        return Ui.Dialog(Texts.DailyReward, Ui.Column(week, Ui.Group(timer).Sized(0, 36)), width: 930, close)
+        return Ui.Dialog(Texts.DailyReward, Ui.Column(week, timer), width: 930, close)
             .With(new DailyWindow(days, timer.Owner, time, close));
     }
 
@@ -27,7 +27,7 @@ public static class DailyDialog
     {
         var isLast = day == UserDaily.LastDay;
         var title = Ui.Heading(22).Across(Anchor.Top, 32, y: 8, left: 12, right: 12);
-        var reward = (isLast ? Ui.Reward(220, 150, 52) : Ui.Reward(150, 68, 32)).At(Anchor.Center, y: -2);
+        var reward = (isLast ? Ui.Reward(220, 150, 52) : Ui.Reward(150, 68, 32)).At(Anchor.Center, y: 2);
         var shine = Ui.Image(Plates.Rays).Colored(Palette.Gold.WithAlpha(isLast ? 0.6f : 0)).Sized(250, 250).At(Anchor.Center, y: 30);
         var due = Ui.Group(
             Ui.Image(Plates.Spotlight).Colored(Palette.Gold.WithAlpha(0.35f)).Filling(),

@@ -10,12 +10,12 @@ public static class Dialogs
 {
     public static ModalWindow Modal()
     {
-        var (header, message) = (Ui.Heading(), Ui.Body(32).Sized(0, 124));
+        var (header, message) = (Ui.Heading(), Ui.Body(32).Sized(0, 100));
         var (positiveText, negativeText) = (Ui.Heading(26), Ui.Heading(26));
         var positive = Ui.Button(ButtonKind.Primary, positiveText).Named("Positive");
         var negative = Ui.Button(ButtonKind.Plain, negativeText).Named("Negative");
         var close = Ui.CloseButton();
-        return Ui.Dialog(header, Ui.Column(message, Ui.Row(negative.Growing(), positive.Growing())).Spaced(30), width: 600, close)
+        return Ui.Dialog(header, Ui.Column(message, Ui.Row(negative.Growing(), positive.Growing())).Spaced(44), width: 600, close)
             .With(new ModalWindow(header, message, positiveText, negativeText, positive, negative, close));
     }
 

@@ -35,8 +35,9 @@ public static class HudScreen
 
     private static RaceCountdown Countdown()
     {
-        var text = Ui.Heading(170).Colored(Palette.Gold).Shadowed().Named("Countdown").Sized(900, 220).At(Anchor.Center, y: 120);
-        return Ui.Group(text).Filling().With(new RaceCountdown(text.Owner, text, startScale: 0.45f));
+        var text = Ui.Heading(116).Colored(Palette.Gold);
+        var plate = Ui.Row(text).Padded(56, 6).On(Plates.Smoked).Named("Countdown").At(Anchor.Center, y: 150);
+        return Ui.Group(plate).Filling().With(new RaceCountdown(plate.Owner, text, startScale: 0.45f));
     }
 
     private static RaceWrongWayView WrongWay()
@@ -48,9 +49,9 @@ public static class HudScreen
 
     private static CarStuckView Respawn()
     {
-        var button = Ui.Button(ButtonKind.Primary, Icons.Respawn, Texts.Respawn).Sized(330, 68).At(Anchor.Bottom, y: 34).Inactive();
+        var button = Ui.Button(ButtonKind.Primary, Icons.Respawn, Texts.Respawn).Sized(330, 72).At(Anchor.Bottom, y: Ui.Margin).Inactive();
         if (!DefineHelper.IsMobilePlatform)
-            button.Holding(ControlHints.KeyCap("Enter", 84, height: 34).CenteredOn(Anchor.Top, y: -6));
+            button.Holding(ControlHints.KeyCap("Enter", 84, height: 34).CenteredOn(Anchor.Top, y: -4));
         button.With(new KeyShortcut(Key.Enter, button));
         return Ui.Group(button).Filling().With(new CarStuckView(button));
     }

@@ -1,3 +1,4 @@
+using Client.UI.Effects;
 using Client.UI.Windows.View;
 using Content.Theme;
 using Dal.Transport;
@@ -21,7 +22,9 @@ public static class RaceDialogs
     public static ResultWindow Result()
     {
         var place = Ui.Heading(130).Sized(0, 160);
-        var standing = Ui.Column(Ui.Caption(Texts.Position), Ui.Row(Ui.Icon(Emblems.Trophy, 104), place).Sized(0, 170));
+        var emblem = Ui.Icon(Icons.Flag, 104);
+        var podium = new SpriteEffect(emblem, new() { [1] = Treasure.GoldCup, [2] = Treasure.SilverCup, [3] = Treasure.BronzeCup });
+        var standing = Ui.Column(Ui.Caption(Texts.Position), Ui.Row(emblem, place).Sized(0, 170));
         var rewards = Ui.Rewards(200, 96, 46).Sized(0, 170);
         var earnings = Ui.Column(Ui.Caption(Texts.Reward), rewards);
         var leave = Ui.Button(Texts.Leave);
@@ -29,6 +32,6 @@ public static class RaceDialogs
         var body = Ui.Column(
             Ui.Row(standing.Padded(14, 18).On(Plates.Inset).Growing(1.3f), earnings.Padded(14, 18).On(Plates.Inset).Growing()),
             Ui.Row(leave.Growing(), restart.Growing(1.3f)));
-        return Ui.Dialog(Texts.Finish, body.Spaced(24), width: 700).With(new ResultWindow(place, rewards, leave, restart));
+        return Ui.Dialog(Texts.Finish, body.Spaced(24), width: 700).With(new ResultWindow(place, podium, rewards, leave, restart));
     }
 }

@@ -13,13 +13,14 @@ public static class ShopScreen
     public static ShopWindow Create()
     {
         var (carsTab, packsTab) = (Ui.Tab(Texts.Cars), Ui.Tab(Texts.Coins));
-        var cars = Ui.Scroller(Ui.Row().Padded(Ui.Margin, 0)).Across(Anchor.Center, CardHeight + 40, y: -62);
-        var packs = Ui.Scroller(Ui.Row().Padded(32, 0)).Sized(1280, CardHeight + 40).At(Anchor.Center, y: -62);
+        var cars = Ui.Scroller(Ui.Row().Padded(Ui.Margin, 0)).Across(Anchor.Center, CardHeight + 72, y: -50);
+        cars.Holding(Ui.ScrollBar(cars).Sized(520, 24).At(Anchor.Bottom));
+        var packs = Ui.Scroller(Ui.Row().Padded(32, 0)).Sized(1280, CardHeight + 40).At(Anchor.Center, y: -50);
 
         return Ui.Screen(
                 Ui.Backdrop(),
                 Ui.TopBar(Ui.Heading(Texts.Shop, 38), Ui.CoinCounter(hasPlus: false)),
-                Ui.Row(carsTab, packsTab).Spaced(0).At(Anchor.Center, y: 232),
+                Ui.Row(carsTab, packsTab).Spaced(0).At(Anchor.Center, y: 244),
                 cars,
                 packs)
             .With(new ShopWindow(new()
@@ -42,7 +43,7 @@ public static class ShopScreen
 
     private static SoftPacksPanelItemView PackOffer()
     {
-        var picture = Ui.Icon(null).Filling(22, 50, 22, 30);
+        var picture = Ui.Icon(null).Filling(14, 70, 14, 36);
         var count = Ui.Heading(46).Colored(Palette.Gold).Sized(0, 54);
         var name = Ui.Caption(20).Sized(0, 34);
         var details = Ui.Column(count, name).Spaced(0).Across(Anchor.Top, 96, y: 294, left: 14, right: 14);

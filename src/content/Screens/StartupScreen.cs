@@ -9,8 +9,8 @@ public static class StartupScreen
     public static StartupWindow Create()
     {
         var progress = Ui.Bar(Palette.Cyan).Sized(520, 20).At(Anchor.Bottom, y: 70);
-        var version = Ui.Body(16).Colored(Palette.Muted).At(Anchor.BottomRight, Ui.Margin, 16);
-        var copyright = Ui.Body(16).Colored(Palette.Muted).At(Anchor.BottomLeft, Ui.Margin, 16);
+        var version = Ui.Body(16).Shadowed().At(Anchor.BottomRight, Ui.Margin, 16);
+        var copyright = Ui.Body(16).Shadowed().At(Anchor.BottomLeft, Ui.Margin, 16);
         var test = Ui.Tag(Plates.Warning, Ui.Heading(18).Reading("Test")).At(Anchor.TopLeft, Ui.Margin, Ui.Margin);
         var debug = Ui.Tag(Plates.Warning, Ui.Heading(18).Reading("Debug")).At(Anchor.TopRight, Ui.Margin, Ui.Margin);
         return Ui.Screen(Splash.Create(), progress, version, copyright, test, debug)

@@ -51,7 +51,7 @@ public static class WindowCatalog
     private static SpriteReferences Sprites() => new()
     {
         Currencies = new() { [CurrencyType.Soft] = Emblems.Coin },
-        SoftPacks = new() { [1] = Emblems.CoinHeap(1), [2] = Emblems.CoinHeap(2), [3] = Emblems.CoinHeap(3), [4] = Emblems.CoinHeap(4), [5] = Emblems.NoAds },
+        SoftPacks = new() { [1] = Treasure.Handful, [2] = Treasure.Stack, [3] = Treasure.Bag, [4] = Treasure.Chest, [5] = Emblems.NoAds },
         NoAds = Emblems.NoAds,
     };
 }

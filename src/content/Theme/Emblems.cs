@@ -7,8 +7,6 @@ namespace Content.Theme;
 public static class Emblems
 {
     private static readonly Vector2 Middle = new(Icons.Side / 2);
-    private static readonly Color Bronze = Color.Hex(0xB85C00);
-    private static readonly Color Cream = Color.Hex(0xFFF4BF);
 
     public static Sprite Coin { get; } = Drawn(PaintCoin);
 
@@ -23,7 +21,7 @@ public static class Emblems
     public static Sprite Shop { get; } = Drawn(canvas =>
     {
         canvas.Fill(Palette.Gold, Palette.Orange, "M15 15H61L54 40H21Z");
-        canvas.Stroke(Bronze.WithAlpha(0.5f), 2.5f, "M29 21 31 34M38 21V34M48 21 46 34");
+        canvas.Stroke(Palette.Bronze.WithAlpha(0.5f), 2.5f, "M29 21 31 34M38 21V34M48 21 46 34");
         canvas.Stroke(Color.White, 4.5f, "M4 8H12L22 47H52");
         canvas.Fill(Color.White, Circle(25, 56, 5) + Circle(48, 56, 5));
     });
@@ -59,42 +57,12 @@ public static class Emblems
         canvas.Stroke(Color.White, 3, Circle(32, 32, 28) + Oval(32, 32, 12, 28) + "M7 22H57M7 42H57");
     });
 
-    public static Sprite Trophy { get; } = Drawn(canvas =>
-    {
-        canvas.Stroke(Palette.Orange, 4, "M17 11H6Q5 29 21 31M47 11H58Q59 29 43 31");
-        canvas.Fill(Palette.Gold.Lighter(0.25f), Palette.Orange, "M15 4H49V20Q49 35 36 40V48L43 52H21L28 48V40Q15 35 15 20Z");
-        canvas.Fill(Palette.Edge.Lighter(0.2f), Palette.Edge, Rectangle(17, 52, 30, 9, 2));
-        canvas.Fill(Cream, Star(new Vector2(32, 20), 10));
-    });
-
-    /// <summary>A heap of coins that grows with the grade, 1 to 4.</summary>
-    public static Sprite CoinHeap(int grade) => Sprite.Drawn(160, 120, canvas =>
-    {
-        (float X, float Y, int Height, int From)[] stacks =
-            [(62, 88, 9, 4), (100, 90, 7, 3), (28, 98, 4, 4), (132, 100, 4, 3), (58, 100, 5, 2), (94, 104, 3, 1)];
-        canvas.Fill(Palette.Night.WithAlpha(0.45f), Oval(80, 108, 38 + grade * 10, 10));
-        foreach (var stack in stacks.Where(stack => stack.From <= grade))
-        {
-            for (var coin = 0; coin < stack.Height + grade - 2; coin++)
-                PaintLyingCoin(canvas, stack.X + (coin * 7 % 3 - 1) * 1.5f, stack.Y - coin * 7);
-        }
-
-        canvas.Stamp(PaintCoin, 66, 92, 46);
-    });
-
     public static void PaintCoin(SKCanvas canvas)
     {
-        canvas.Fill(Bronze, Circle(32, 32, 31));
+        canvas.Fill(Palette.Bronze, Circle(32, 32, 31));
         canvas.Fill(Palette.Gold.Lighter(0.35f), Color.Hex(0xFFB21F), Circle(32, 31, 28.5f));
         canvas.Fill(Color.Hex(0xE98A0C), Color.Hex(0xFFB52B), Circle(32, 31, 21.5f));
-        canvas.Fill(Cream, Star(new Vector2(32, 32), 16.5f));
-    }
-
-    private static void PaintLyingCoin(SKCanvas canvas, float x, float y)
-    {
-        canvas.Fill(Palette.Orange, Bronze, Path($"M{x - 21} {y - 6}v6a21 8 0 0 0 42 0v-6Z"));
-        canvas.Fill(Palette.Gold.Lighter(0.35f), Palette.Gold, Oval(x, y - 6, 21, 8));
-        canvas.Fill(Color.Hex(0xF5A623), Oval(x, y - 6, 14, 5));
+        canvas.Fill(Palette.Cream, Star(new Vector2(32, 32), 16.5f));
     }
 
     private static void PaintMovie(SKCanvas canvas)

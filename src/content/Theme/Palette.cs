@@ -15,6 +15,8 @@ public static class Palette
     public static readonly Color Blue = Color.Hex(0x2F9BFF);
     public static readonly Color Violet = Color.Hex(0xB065FF);
     public static readonly Color Grey = Color.Hex(0xA9B4CC);
+    public static readonly Color Bronze = Color.Hex(0xB85C00);
+    public static readonly Color Cream = Color.Hex(0xFFF4BF);
 
     /// <summary>By a car's rarity, 1 to 5.</summary>
     public static Dictionary<int, Color> Rarity => new() { [1] = Grey, [2] = Green, [3] = Blue, [4] = Violet, [5] = Gold };

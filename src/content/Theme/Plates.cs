@@ -23,7 +23,7 @@ public static class Plates
     public static Sprite Plain { get; } = Flat(Palette.Raised, Palette.Panel, Palette.Edge.Lighter(0.08f));
 
     /// <summary>Lets the race show through, yet keeps text readable over a bright sky.</summary>
-    public static Sprite Smoked { get; } = Flat(Palette.Panel.WithAlpha(0.86f), Palette.Night.WithAlpha(0.86f), Palette.Edge);
+    public static Sprite Smoked { get; } = Flat(Palette.Panel.WithAlpha(0.94f), Palette.Night.WithAlpha(0.9f), Palette.Edge);
 
     public static Sprite Sunken { get; } = Flat(Palette.Night, Palette.Night, Palette.Edge.WithAlpha(0.6f));
 
@@ -37,7 +37,7 @@ public static class Plates
 
     /// <summary>A white wash that rises from the bottom of a slanted plate.</summary>
     public static Sprite Wash { get; } =
-        Sprite.Shaped((canvas, size) => canvas.Fill(Color.White.WithAlpha(0), Color.White.WithAlpha(0.34f), Slanted(size, inset: 2)));
+        Sprite.Shaped((canvas, size) => canvas.Fill(Color.White.WithAlpha(0), Color.White.WithAlpha(0.26f), Slanted(size, inset: 2)));
 
     public static Sprite Panel { get; } = Framed(Palette.Panel, Palette.Edge);
 

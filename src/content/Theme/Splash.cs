@@ -1,4 +1,5 @@
 using Client.UI;
+using Content.Tracks;
 using Engine.Interface;
 using SkiaSharp;
 using static Content.Theme.Ink;
@@ -39,6 +40,7 @@ public static class Splash
             PaintRidge(canvas, Color.Lerp(haze, Palette.Night, 0.8f), haze, height: 100, phase: 4);
             canvas.Fill(Color.Lerp(haze, Palette.Night, 0.74f), Palette.Night, Rectangle(0, Horizon, Width, Height - Horizon));
             PaintRoad(canvas, haze);
+            canvas.Fill(Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.9f), Rectangle(0, Height - 170, Width, 170));
         }),
         Width / Height);
 

@@ -49,7 +49,7 @@ public static partial class Ui
     public static BuyButton BuyButton()
     {
         var price = Heading(26);
-        var button = Button(ButtonKind.Primary, price).Named("Buy");
+        var button = Button(ButtonKind.Primary, price.Across(Anchor.Center, 34, y: 1, left: 18, right: 18), price).Named("Buy");
         return button.With(new BuyButton(button, price, new SpriteEffect(button.Owner.Children[0].Get<Picture>(), new()
         {
             [(int)PriceType.Soft] = Plates.Primary,

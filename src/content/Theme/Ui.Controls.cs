@@ -29,6 +29,17 @@ public static partial class Ui
         return slider.With(new CommonSlider(slider));
     }
 
+    /// <summary>Shows how far a list has been scrolled sideways, and scrolls it when dragged.</summary>
+    public static Slider ScrollBar(ScrollView list)
+    {
+        const float reach = 100;
+        var travel = Image(null).Filling(reach, 0, reach, 0);
+        var handle = Image(Plates.White).Colored(Palette.Cyan).Sized(2 * reach, 10).Holding(Sheen(out var hover));
+        var track = Image(Plates.White).Colored(Palette.Edge.WithAlpha(0.6f)).Across(Anchor.Center, 10).Holding(travel.Holding(handle));
+        var slider = Image(null).Blocking().Named("ScrollBar").Holding(track).Carrying(hover).With(new Slider(travel, handle.Rect()));
+        return slider.Carrying(new ScrollLink(slider, list));
+    }
+
     public static ProgressBar Bar(Color color)
     {
         var fill = Image(Plates.White).Colored(color).Filling(3, 3, 3, 3);
@@ -42,7 +53,7 @@ public static partial class Ui
         return row.With(new SegmentedBar(row.Owner, new Template<SegmentedBarItem>(() =>
         {
             var foreground = Image(Plates.White).Like(like).Filling();
-            var background = Image(Plates.White).Colored(Palette.Edge.WithAlpha(0.6f)).Growing().Holding(foreground);
+            var background = Image(Plates.White).Colored(Palette.Muted.WithAlpha(0.24f)).Growing().Holding(foreground);
             return background.With(new SegmentedBarItem(background, foreground));
         })));
     }
@@ -74,7 +85,7 @@ public static partial class Ui
     /// <summary>The coin balance. Its plus leads to the coin packs.</summary>
     public static CurrenciesView CoinCounter(bool hasPlus = true)
     {
-        var amount = Heading(28).Leftward().Filling(58, 4, hasPlus ? 60 : 16, 4);
+        var amount = Heading(28).Leftward().Filling(58, 4, hasPlus ? 68 : 18, 4);
         var plus = IconButton("AddCoins", Icons.Plus, ButtonKind.Free).Sized(52, 44).At(Anchor.Right, 9);
         plus.Owner.IsActive = hasPlus;
         return Image(Plates.Plain).Named("Coins").Sized(hasPlus ? 216 : 170, 54).Holding(Icon(Emblems.Coin, 34).At(Anchor.Left, 18), amount, plus)
@@ -104,8 +115,8 @@ public static partial class Ui
 
     public static FpsCounter FrameCounter()
     {
-        var label = Caption(16).Leftward().Shadowed().Named("FpsCounter").Sized(90, 80);
-        return label.With(new FpsCounter(label));
+        var label = Caption(16).Leftward().Filling(12, 6, 8, 6);
+        return Image(Plates.Inset).Named("FpsCounter").Sized(100, 92).Holding(label).With(new FpsCounter(label));
     }
 
     private static LayoutRect Marker(Label text, out Picture disc)

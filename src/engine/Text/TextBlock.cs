@@ -43,8 +43,26 @@ internal sealed class TextBlock
             var room = (box + new Vector2(Tolerance)) / Scale;
             Wrap(room.X, Scale < SplitWordsBelow);
             if (Size.X <= room.X && Size.Y <= room.Y)
-                return;
+                break;
         }
+
+        if (Scale >= SplitWordsBelow && Size.X < NaturalSize.X)
+            EvenOut();
+    }
+
+    /// <summary>Narrows the lines for as long as no more of them are needed, so that the last is not left with one word.</summary>
+    private void EvenOut()
+    {
+        var count = Lines.Count;
+        float width;
+        do
+        {
+            width = Size.X;
+            Wrap(width - Tolerance, splitsWords: false);
+        }
+        while (Lines.Count == count && Size.X < width);
+
+        Wrap(width + Tolerance, splitsWords: false);
     }
 
     private void Wrap(float width, bool splitsWords)
@@ -88,8 +106,9 @@ internal sealed class TextBlock
             var next = Glyphs[step > 0 ? gap : gap - 1];
             if (gap != from && !next.IsSpace && !Glyphs[gap].IsJoined)
             {
-                clusterEnd = gap;
                 var (left, right) = (Glyphs[gap - 1], Glyphs[gap]);
+                if (!Scripts.ShareASyllable(left.Character, right.Character))
+                    clusterEnd = gap;
                 if (left.IsSpace || right.IsSpace || Scripts.CanBreakBetween(left.Character, right.Character))
                     wordEnd = gap;
             }

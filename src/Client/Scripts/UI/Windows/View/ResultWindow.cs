@@ -1,5 +1,6 @@
 using Client.Orvane.Advertising;
 using Client.UI.Buttons;
+using Client.UI.Effects;
 using Client.UI.Labels;
 using Client.UI.Windows.Core;
 using Client.Utils;
@@ -9,13 +10,19 @@ using Orvane.Extensions;
 
 namespace Client.UI.Windows.View;
 
-public sealed class ResultWindow(Label placeLabel, RewardsContainer container, CommonButton leaveButton, CommonButton restartButton)
-    : WindowParameterized<ResultParameters>
+/// <param name="placeEffect">Driven with the place.</param>
+public sealed class ResultWindow(
+    Label placeLabel,
+    AbstractEffect placeEffect,
+    RewardsContainer container,
+    CommonButton leaveButton,
+    CommonButton restartButton) : WindowParameterized<ResultParameters>
 {
     private const int SuffixSize = 40;
     private const string SuffixColor = "#27DBFE";
 
     private readonly Label _placeLabel = placeLabel;
+    private readonly AbstractEffect _placeEffect = placeEffect;
     private readonly RewardsContainer _container = container;
     private readonly CommonButton _leaveButton = leaveButton;
     private readonly CommonButton _restartButton = restartButton;
@@ -32,6 +39,7 @@ public sealed class ResultWindow(Label placeLabel, RewardsContainer container, C
         base.Show();
         PauseController.Pause();
         _placeLabel.SetNumber(Parameters.Place, suffix: $"/{Parameters.MaxPlace}".ReSize(SuffixSize).Colorize(SuffixColor));
+        _placeEffect.UpdateView(Parameters.Place, instantly: true);
         _container.ShowRewardsDelayed(Parameters.Rewards);
     }
 

@@ -19,6 +19,9 @@ public sealed class SpeedometerView(
     private const string SpeedFormat = "000";
     private const float GuideLength = 300;
 
+    /// <summary>A standing car still trembles on its wheels; below this reading that is not rounded up to 1.</summary>
+    private const float RestReading = 0.5f;
+
     private readonly Label _curSpeedLabel = curSpeedLabel;
     private readonly Label _maxSpeedLabel = maxSpeedLabel;
     private readonly Label _minSpeedLabel = minSpeedLabel;
@@ -56,5 +59,5 @@ public sealed class SpeedometerView(
         Show(_minSpeedLabel, controller.MinSpeed * scale);
     }
 
-    private static void Show(Label label, float speed) => label.SetNumber((int)MathF.Ceiling(speed), SpeedFormat);
+    private static void Show(Label label, float speed) => label.SetNumber(speed < RestReading ? 0 : (int)MathF.Ceiling(speed), SpeedFormat);
 }
