@@ -96,11 +96,15 @@ public sealed class TestRace
         return progress.FinishPlaceId;
     }
 
+    private static bool IsOverRoad(Vector3 point) => Casts.Ray(point + Directions.Up, Directions.Down, GroundReach, Layers.Ground, out _);
+
+    /// <summary>Asks twice, because about one ray in a million is lost to rounding on the edge between two triangles.</summary>
     private void NoteStrays()
     {
         for (var i = 0; i < Cars.Count; i++)
         {
-            if (!Casts.Ray(Cars[i].Owner.Position + Directions.Up, Directions.Down, GroundReach, Layers.Ground, out _))
+            var position = Cars[i].Owner.Position;
+            if (!IsOverRoad(position) && !IsOverRoad(position + new Vector3(0.02f, 0, 0.03f)))
                 _strays.Add(Cars[i]);
         }
     }
