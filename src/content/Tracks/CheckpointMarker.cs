@@ -32,7 +32,9 @@ public static class CheckpointMarker
         for (var i = 0; i < 2; i++)
         {
             var y = Height - 0.75f - 0.5f * i;
-            mesh.Face(Color.White.WithAlpha(0.95f - 0.35f * i), new(0, y - 0.4f, 0), new(0.9f, y, 0), new(0.9f, y - 0.28f, 0), new(0, y - 0.68f, 0));
+            mesh.Face(
+                Color.White.WithAlpha(0.95f - 0.35f * i), new(0, y - 0.4f, 0),
+                new(0.9f, y, 0), new(0.9f, y - 0.28f, 0), new(0, y - 0.68f, 0));
         }
 
         mesh.Face(Light.WithAlpha(0.55f), new(0, 0.08f, -0.2f), new(0, 0.08f, 0.2f), new(reach, 0.08f, 0.2f), new(reach, 0.08f, -0.2f));

@@ -47,5 +47,6 @@ internal static class CollisionMeshes
         course.Sections[((int)MathF.Round(section.Distance / course.Step) + 1) % course.Sections.Count];
 
     private static void Join(MeshBuilder mesh, Section near, Section far, Vector2 left, Vector2 right) =>
-        mesh.Face(Color.White, near.Point(left.X, left.Y), far.Point(left.X, left.Y), far.Point(right.X, right.Y), near.Point(right.X, right.Y));
+        mesh.Face(
+            Color.White, near.Point(left.X, left.Y), far.Point(left.X, left.Y), far.Point(right.X, right.Y), near.Point(right.X, right.Y));
 }

@@ -23,7 +23,8 @@ public sealed class Course
     }
 
     /// <summary>The starting places in road space, pole position first.</summary>
-    public static IEnumerable<Vector3> Grid => Enumerable.Range(0, GridSlots).Select(slot => new Vector3(slot % 2 == 0 ? -2 : 2, 0, -4 - 2.6f * slot));
+    public static IEnumerable<Vector3> Grid =>
+        Enumerable.Range(0, GridSlots).Select(slot => new Vector3(slot % 2 == 0 ? -2 : 2, 0, -4 - 2.6f * slot));
 
     public TrackPlan Plan { get; }
 

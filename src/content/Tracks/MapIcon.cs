@@ -17,7 +17,8 @@ public static class MapIcon
 
     private static void DrawLandscape(SKCanvas canvas, (uint Sky, uint Horizon, uint Land) colors)
     {
-        using var sky = SKShader.CreateLinearGradient(default, new(0, 0.6f * Height), [Solid(colors.Sky), Solid(colors.Horizon)], SKShaderTileMode.Clamp);
+        using var sky = SKShader.CreateLinearGradient(
+            default, new(0, 0.6f * Height), [Solid(colors.Sky), Solid(colors.Horizon)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = sky };
         canvas.DrawRect(0, 0, Width, Height, paint);
 

@@ -6,7 +6,8 @@ namespace Content.Tracks;
 /// <param name="Tilt">Rise per unit to the right.</param>
 /// <param name="Curvature">One over the radius, positive in a right turn.</param>
 /// <param name="Ramp">How far a jump lifts the surface above <paramref name="Center"/>.</param>
-public readonly record struct Section(float Distance, Vector3 Center, Vector3 Right, float HalfWidth, float Tilt, float Curvature, float Ramp)
+public readonly record struct Section(
+    float Distance, Vector3 Center, Vector3 Right, float HalfWidth, float Tilt, float Curvature, float Ramp)
 {
     public Vector3 Forward => Vector3.Cross(Right, Directions.Up);
 

@@ -13,7 +13,8 @@ internal static class Survey
 
     public static Section[] Sections(TrackPlan plan)
     {
-        var line = new Spline(plan.Corners.SelectMany((_, index) => Arc(plan.Corners, index)).Select(point => new Knot(point)), isClosed: true);
+        var points = plan.Corners.SelectMany((_, index) => Arc(plan.Corners, index));
+        var line = new Spline(points.Select(point => new Knot(point)), isClosed: true);
         var count = (int)MathF.Round(line.Length / Spacing);
         var step = line.Length / count;
         var apexes = plan.Corners.Select((_, index) => line.NearestFraction(Apex(plan.Corners, index), 4, 2) * count).ToArray();
@@ -37,12 +38,14 @@ internal static class Survey
 
         float[] Profile(Func<Corner, float> value)
         {
-            var curve = Curve.Linear([.. plan.Corners.Select((corner, index) => (apexes[index], value(corner))), (count, value(plan.Corners[0]))]);
+            var keys = plan.Corners.Select((corner, index) => (apexes[index], value(corner)));
+            var curve = Curve.Linear([.. keys, (count, value(plan.Corners[0]))]);
             return Ease([.. Enumerable.Range(0, count).Select(i => curve.At(i))]);
         }
     }
 
-    private static Vector3 Apex(IReadOnlyList<Corner> corners, int index) => Arc(corners, index).MinBy(point => (point - corners[index].Point).Length());
+    private static Vector3 Apex(IReadOnlyList<Corner> corners, int index) =>
+        Arc(corners, index).MinBy(point => (point - corners[index].Point).Length());
 
     /// <summary>A corner's arc between two points just out on the straights, which keep the spline from bowing them.</summary>
     private static IEnumerable<Vector3> Arc(IReadOnlyList<Corner> corners, int index)
@@ -70,8 +73,8 @@ internal static class Survey
     {
         for (var pass = 0; pass < EasingPasses; pass++)
         {
-            var rough = values;
-            values = [.. rough.Select((value, i) => (rough[(i + rough.Length - 1) % rough.Length] + value + rough[(i + 1) % rough.Length]) / 3)];
+            var (rough, count) = (values, values.Length);
+            values = [.. rough.Select((value, i) => (rough[(i + count - 1) % count] + value + rough[(i + 1) % count]) / 3)];
         }
 
         return values;

@@ -55,10 +55,14 @@ public static class TrackList
         SceneName = "Sandbox",
         Place = new MeadowPlace(),
         Corners = [new(0, 0, 0, 2), new(0, 70, 30, 2), new(80, 70, 30, 2, Width: 20), new(80, -95, 30, 2, Width: 20), new(0, -95, 30, 2)],
-        Surfaces = [(new(130, 160), Layers.Dirt), (new(160, 190), Layers.Sand), (new(250, 280), Layers.Planks), (new(280, 310), Layers.Wet)],
+        Surfaces =
+        [
+            (new(130, 160), Layers.Dirt), (new(160, 190), Layers.Sand), (new(250, 280), Layers.Planks), (new(280, 310), Layers.Wet),
+        ],
         Jumps = [205],
     };
 
     /// <summary>By the ids of the Maps sheet.</summary>
-    public static IReadOnlyDictionary<int, TrackPlan> ById { get; } = new Dictionary<int, TrackPlan> { [1] = Coast, [2] = Canyon, [3] = City };
+    public static IReadOnlyDictionary<int, TrackPlan> ById { get; } =
+        new Dictionary<int, TrackPlan> { [1] = Coast, [2] = Canyon, [3] = City };
 }

@@ -107,7 +107,8 @@ public sealed class Spline
         for (var chord = 0; chord < _distances.Length - 1; chord++)
         {
             var (span, within) = (SpanAt(chord / ChordsPerSpan), (float)(chord % ChordsPerSpan) / ChordsPerSpan);
-            _distances[chord + 1] = _distances[chord] + Vector3.Distance(span.PositionAt(within), span.PositionAt(within + 1f / ChordsPerSpan));
+            var length = Vector3.Distance(span.PositionAt(within), span.PositionAt(within + 1f / ChordsPerSpan));
+            _distances[chord + 1] = _distances[chord] + length;
         }
     }
 

@@ -3,7 +3,7 @@ using Engine.Splines;
 
 namespace Client.Splines;
 
-/// <summary>Fills the mesh of its object's <see cref="MeshView"/> with a faceted tube along a spline, and follows the spline's edits.</summary>
+/// <summary>Fills its object's <see cref="MeshView"/> with a faceted tube along a spline, and follows the spline's edits.</summary>
 public sealed class FlatShadedSplineExtrude(SplineHolder? container = null, bool updateColliders = true, bool debugDrawNormals = false)
     : SceneComponent, ISketcher
 {

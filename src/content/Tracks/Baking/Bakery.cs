@@ -8,6 +8,9 @@ internal sealed class Bakery
 {
     private const float ChunkSize = 48;
 
+    /// <summary>Small things are drawn first, and the road should be: it hides the land under it, which then costs nothing.</summary>
+    private const float RoadChunkSize = 24;
+
     /// <summary>The size in the world of a facade's texture.</summary>
     private static readonly Vector2 FacadeTile = new(24, 32);
 
@@ -37,7 +40,7 @@ internal sealed class Bakery
         Add(fittings.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.FittingReach);
         Add(details.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.DetailReach);
         foreach (var (walls, windows) in site.Facades)
-            Add([walls.Build().Repainted(Paper)], Material.Unlit with { Texture = windows }, size: 2 * ChunkSize);
+            Add([walls.Build().Repainted(Paper)], Material.Unlit with { Texture = windows });
         Add([site.Clouds.Build().Repainted(LightCloud)], Unfogged, size: 3 * ChunkSize);
         Add([site.Shine.Build()], Unfogged with { Blending = Blending.Additive, IsTwoSided = true }, size: 3 * ChunkSize);
     }
@@ -60,7 +63,8 @@ internal sealed class Bakery
     private void Add(IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize)
     {
         var road = _site.Course.Bounds;
-        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : new Box(road.Min - CameraRoom, road.Max + CameraRoom));
+        var eyes = new Box(road.Min - CameraRoom, road.Max + CameraRoom);
+        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes);
         foreach (var mesh in meshes)
             chunks.Add(mesh);
         _pieces.AddRange(chunks.Publish().Select(chunk => (chunk, material, reach)));
@@ -70,7 +74,8 @@ internal sealed class Bakery
     {
         var course = _site.Course;
         var road = _site.Surface.Build().Repainted(vertex => vertex with { Uv = LightMaps.RoadUv(course, vertex.Position) });
-        Add([road.BentAlong(course)], Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) }, Site.FittingReach);
+        var material = Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) };
+        Add([road.BentAlong(course)], material, Site.FittingReach, RoadChunkSize);
     }
 
     private Vertex Light(Vertex vertex) =>
@@ -79,10 +84,11 @@ internal sealed class Bakery
     private Vertex MapOntoLand(Vertex vertex) =>
         Tinted(vertex, _lighting.Relief(vertex.Normal)) with { Uv = LightMaps.LandUv(_site.Terrain, vertex.Position) };
 
-    private Vertex Paper(Vertex vertex) => Tinted(vertex, new Vector4(0.8f + 0.25f * Vector3.Dot(vertex.Normal, _lighting.Atmosphere.ToSun))) with
+    private Vertex Paper(Vertex vertex)
     {
-        Uv = new Vector2(vertex.Position.X + vertex.Position.Z, -vertex.Position.Y) / FacadeTile,
-    };
+        var moonlit = new Vector4(0.8f + 0.25f * Vector3.Dot(vertex.Normal, _lighting.Atmosphere.ToSun));
+        return Tinted(vertex, moonlit) with { Uv = new Vector2(vertex.Position.X + vertex.Position.Z, -vertex.Position.Y) / FacadeTile };
+    }
 
     private Vertex LightCloud(Vertex vertex)
     {

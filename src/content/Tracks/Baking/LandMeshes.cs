@@ -38,7 +38,8 @@ internal sealed class LandMeshes
     {
         var center = (corners[0] + corners[1] + corners[2]) / 3;
         var spot = _terrain.SpotAt(new Vector2(center.X, center.Z));
-        var (low, high) = (MathF.Min(corners[0].Y, MathF.Min(corners[1].Y, corners[2].Y)), MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y)));
+        var low = MathF.Min(corners[0].Y, MathF.Min(corners[1].Y, corners[2].Y));
+        var high = MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y));
         var speckle = Dice.Hash((int)center.X, (int)center.Z) - 0.5f;
         if (low > 0 && _place.Cover(spot) is { } cover)
         {
@@ -79,7 +80,9 @@ internal sealed class LandMeshes
         var (center, size) = (_terrain.Area.Center, _terrain.Area.Size);
         var middle = new Vector3(center.X, MathF.Max(0, _place.Floor), center.Y);
         var color = _place.Strata.First(stratum => _place.Floor < stratum.Top).Color;
-        Plain.Band(color, Shapes.Rectangle(middle, new Vector3(2 * Horizon)), Shapes.Rectangle(middle, new Vector3(size.X - 0.1f, 0, size.Y - 0.1f)));
+        Plain.Band(
+            color,
+            Shapes.Rectangle(middle, new Vector3(2 * Horizon)), Shapes.Rectangle(middle, new Vector3(size.X - 0.1f, 0, size.Y - 0.1f)));
     }
 
     /// <summary>Writes the part of a polygon above a height (side 1) or below it (side -1), and gives its number of corners.</summary>

@@ -45,7 +45,8 @@ internal sealed class Lighting
 
     /// <summary>The same for level ground, quick enough for every texel of a light map.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Vector4 OnGround(Vector3 point) => Vector4.Lerp(_levelShade, _levelSun, _shadows.SunlitAt(point)) + LamplightOn(point, Directions.Up);
+    public Vector4 OnGround(Vector3 point) =>
+        Vector4.Lerp(_levelShade, _levelSun, _shadows.SunlitAt(point)) + LamplightOn(point, Directions.Up);
 
     /// <summary>How a gentle slope's light compares with that of level ground.</summary>
     public Vector4 Relief(Vector3 normal) => Atmosphere.LightOn(normal).ToVector() / _levelSun;
@@ -61,8 +62,11 @@ internal sealed class Lighting
         {
             var toLamp = lamp.Position - point;
             var nearness = 1 - toLamp.LengthSquared() / (lamp.Reach * lamp.Reach);
-            if (nearness > 0)
-                light += lamp.Color.ToVector() * nearness * nearness * MathF.Max(0, 0.45f + 0.55f * Vector3.Dot(toLamp.Normalized(), normal));
+            if (nearness <= 0)
+                continue;
+
+            var facing = MathF.Max(0, 0.45f + 0.55f * Vector3.Dot(toLamp.Normalized(), normal));
+            light += lamp.Color.ToVector() * (nearness * nearness * facing);
         }
 
         return light with { W = 0 };

@@ -22,8 +22,9 @@ internal sealed class ShadowMap(Area area, Vector3 toSun)
         var indices = CollectionsMarshal.AsSpan(casters.Indices);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            if (Vector3.Dot(vertices[indices[i]].Normal, toSun) < 0)
-                Fill(Project(vertices[indices[i]].Position), Project(vertices[indices[i + 1]].Position), Project(vertices[indices[i + 2]].Position));
+            ref readonly var first = ref vertices[indices[i]];
+            if (Vector3.Dot(first.Normal, toSun) < 0)
+                Fill(Project(first.Position), Project(vertices[indices[i + 1]].Position), Project(vertices[indices[i + 2]].Position));
         }
     }
 
@@ -43,7 +44,8 @@ internal sealed class ShadowMap(Area area, Vector3 toSun)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector3 Project(Vector3 point) => new((new Vector2(point.X, point.Z) - _lean * point.Y - area.Min) * _scale, point.Y * LevelsPerUnit);
+    private Vector3 Project(Vector3 point) =>
+        new((new Vector2(point.X, point.Z) - _lean * point.Y - area.Min) * _scale, point.Y * LevelsPerUnit);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vector3 a, Vector3 b, Vector3 c)

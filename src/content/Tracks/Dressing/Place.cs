@@ -14,6 +14,8 @@ public abstract class Place
     /// <summary>The height that the land sinks to at its rim and keeps to the horizon; below 0 it is an island.</summary>
     internal abstract float Floor { get; }
 
+    internal virtual float FacetSize => 6;
+
     /// <summary>What clouds are tinted with on the side away from the sun.</summary>
     internal virtual Color CloudShade => Color.Hex(0xC4D8F5);
 

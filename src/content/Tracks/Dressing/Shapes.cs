@@ -58,7 +58,8 @@ internal static class Shapes
     /// <summary>A rough ball: a crown of leaves, a boulder, a puff of cloud.</summary>
     public static void Lump(this MeshBuilder mesh, Dice dice, Color color, Vector3 center, Vector3 radii, int sides = 5)
     {
-        using var space = mesh.In(Matrix4x4.CreateRotationY(dice.Between(0, 6)) * Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
+        var turn = Matrix4x4.CreateRotationY(dice.Between(0, MathF.Tau));
+        using var space = mesh.In(turn * Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
         var (lower, upper) = (RoughRing(dice, sides, 1, -0.42f, 0), RoughRing(dice, sides, 0.88f, 0.48f, 0.5f));
         mesh.Lace(color, lower, upper);
         for (var i = 0; i < sides; i++)

@@ -89,7 +89,8 @@ internal sealed class Site(Course course)
 
     /// <summary>Builds a model on free spots that suit it, each time turned and sized a little differently.</summary>
     /// <param name="clearance">How far behind the barriers to try.</param>
-    public void Scatter(MeshBuilder mesh, int tries, Stretch clearance, float radius, Func<Spot, bool> suits, Action<MeshBuilder, Dice> model)
+    public void Scatter(
+        MeshBuilder mesh, int tries, Stretch clearance, float radius, Func<Spot, bool> suits, Action<MeshBuilder, Dice> model)
     {
         for (var i = 0; i < tries; i++)
         {

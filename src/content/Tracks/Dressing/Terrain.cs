@@ -3,31 +3,29 @@ namespace Content.Tracks.Dressing;
 /// <summary>A grid of heights around a course: its place's land, cut and banked up to meet the road.</summary>
 internal sealed class Terrain
 {
-    public const float Cell = 6;
-
     private const float Margin = 96;
     private const float RimWidth = 30;
-
-    /// <summary>A whole cell, so that no facet of a hillside reaches over the barrier.</summary>
-    private const float LevelVerge = Cell;
     private const float BankWidth = 13;
     private const float DepthUnderRoad = 0.35f;
 
+    /// <summary>Also the width of the level verge, so that no facet of a hillside reaches over the barrier.</summary>
+    private readonly float _cell;
     private readonly float[] _heights;
     private readonly float[] _clearances;
 
     public Terrain(Course course)
     {
+        _cell = course.Plan.Place.FacetSize;
         var min = new Vector2(course.Bounds.Min.X - Margin, course.Bounds.Min.Z - Margin);
-        Columns = (int)(2 * (course.Bounds.HalfSize.X + Margin) / Cell);
-        Rows = (int)(2 * (course.Bounds.HalfSize.Z + Margin) / Cell);
-        Area = new Area(min, min + new Vector2(Columns, Rows) * Cell);
+        Columns = (int)(2 * (course.Bounds.HalfSize.X + Margin) / _cell);
+        Rows = (int)(2 * (course.Bounds.HalfSize.Z + Margin) / _cell);
+        Area = new Area(min, min + new Vector2(Columns, Rows) * _cell);
         _heights = new float[(Columns + 1) * (Rows + 1)];
         _clearances = new float[_heights.Length];
 
         Section[] sections = [.. course.Sections.Where((_, index) => index % 2 == 0)];
         for (var i = 0; i < _heights.Length; i++)
-            (_heights[i], _clearances[i]) = Shape(course.Plan, sections, min + new Vector2(i % (Columns + 1), i / (Columns + 1)) * Cell);
+            (_heights[i], _clearances[i]) = Shape(course.Plan, sections, min + new Vector2(i % (Columns + 1), i / (Columns + 1)) * _cell);
     }
 
     public Area Area { get; }
@@ -36,7 +34,8 @@ internal sealed class Terrain
 
     public int Rows { get; }
 
-    public Vector3 Corner(int column, int row) => new(Area.Min.X + column * Cell, _heights[row * (Columns + 1) + column], Area.Min.Y + row * Cell);
+    public Vector3 Corner(int column, int row) =>
+        new(Area.Min.X + column * _cell, _heights[row * (Columns + 1) + column], Area.Min.Y + row * _cell);
 
     public float HeightAt(Vector2 point) => Read(_heights, point);
 
@@ -50,7 +49,8 @@ internal sealed class Terrain
     /// <summary>Exact on the facets, which split each cell from its least corner to its greatest.</summary>
     private float Read(float[] values, Vector2 point)
     {
-        var (x, y) = (Math.Clamp((point.X - Area.Min.X) / Cell, 0, Columns - 0.001f), Math.Clamp((point.Y - Area.Min.Y) / Cell, 0, Rows - 0.001f));
+        var x = Math.Clamp((point.X - Area.Min.X) / _cell, 0, Columns - 0.001f);
+        var y = Math.Clamp((point.Y - Area.Min.Y) / _cell, 0, Rows - 0.001f);
         var first = (int)y * (Columns + 1) + (int)x;
         var (across, up) = (x - (int)x, y - (int)y);
         var (middle, major, minor) = across > up ? (first + 1, across, up) : (first + Columns + 1, up, across);
@@ -67,7 +67,7 @@ internal sealed class Terrain
 
         var across = Vector3.Dot(new Vector3(point.X, 0, point.Y) - nearest.Center, nearest.Right);
         var bed = nearest.Center.Y + Math.Clamp(across, -nearest.HalfWidth, nearest.HalfWidth) * nearest.Tilt - DepthUnderRoad;
-        var fitted = float.Lerp(bed - 0.2f * Scalar.Clamp01(-clearance), natural, Scalar.SmoothStep((clearance - LevelVerge) / BankWidth));
+        var fitted = float.Lerp(bed - 0.2f * Scalar.Clamp01(-clearance), natural, Scalar.SmoothStep((clearance - _cell) / BankWidth));
         return (plan.IsBridged(nearest.Distance) ? MathF.Min(fitted, natural) : fitted, clearance);
     }
 

@@ -53,12 +53,14 @@ internal static class Barriers
     private static void Wall(MeshBuilder mesh, Color color, float near, float far)
     {
         mesh.Sweep(color, near, far, (Edge, 0), (Edge + 0.14f, WallHeight), (Edge + 0.42f, WallHeight), (Edge + 0.5f, -0.05f));
-        mesh.Face(color, new(Edge, 0, near), new(Edge + 0.14f, WallHeight, near), new(Edge + 0.42f, WallHeight, near), new(Edge + 0.5f, 0, near));
+        mesh.Face(
+            color, new(Edge, 0, near), new(Edge + 0.14f, WallHeight, near), new(Edge + 0.42f, WallHeight, near), new(Edge + 0.5f, 0, near));
     }
 
     private static void Rail(Site site, float near, float far)
     {
-        site.RoadsideFittings.Sweep(site.Style.Rail, near, far, (Edge + 0.1f, 0.3f), (Edge, 0.48f), (Edge + 0.1f, 0.66f), (Edge + 0.12f, 0.3f));
+        site.RoadsideFittings.Sweep(
+            site.Style.Rail, near, far, (Edge + 0.1f, 0.3f), (Edge, 0.48f), (Edge + 0.1f, 0.66f), (Edge + 0.12f, 0.3f));
         site.RoadsideDetails.Strut(Paints.Steel, new(Edge + 0.2f, -0.1f, near), new(Edge + 0.2f, 0.62f, near), 0.09f, 3);
     }
 

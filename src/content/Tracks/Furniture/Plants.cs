@@ -24,7 +24,8 @@ internal static class Plants
     public static void Cypress(MeshBuilder mesh, Dice dice) =>
         mesh.Lathe(dice.Pick(0x2B8A48, 0x37994A), 5, (0.3f, -0.4f), (0.85f, 1.5f), (0.65f, 3.6f), (0, 6));
 
-    public static void Bush(MeshBuilder mesh, Dice dice) => mesh.Lump(dice, dice.Pick(0x45A63F, 0x63BB3F), new(0, 0.35f, 0), new(1.1f, 0.85f, 1.1f));
+    public static void Bush(MeshBuilder mesh, Dice dice) =>
+        mesh.Lump(dice, dice.Pick(0x45A63F, 0x63BB3F), new(0, 0.35f, 0), new(1.1f, 0.85f, 1.1f));
 
     public static void Palm(MeshBuilder mesh, Dice dice)
     {

@@ -71,10 +71,16 @@ internal static class RoadSurface
     {
         ReadOnlySpan<float> shades = [1.06f, 1, 0.91f, 1.01f, 0.93f, 1.02f, 0.9f, 1, 1.06f];
         for (var i = 0; i < shades.Length; i++)
-            site.Surface.Face(color.Shaded(shades[i] + site.Dice.Between(-0.012f, 0.012f)), Rut(i, near), Rut(i, far), Rut(i + 1, far), Rut(i + 1, near));
+        {
+            var shaded = color.Shaded(shades[i] + site.Dice.Between(-0.012f, 0.012f));
+            site.Surface.Face(shaded, Rut(i, near), Rut(i, far), Rut(i + 1, far), Rut(i + 1, near));
+        }
 
-        static Vector3 Rut(int index, float distance) =>
-            new(Edge * (index / 4.5f - 1) + (index is 0 or 9 ? 0 : 1.3f * (Dice.Noise(new Vector2(index * 9, distance), 7) - 0.5f)), 0, distance);
+        static Vector3 Rut(int index, float distance)
+        {
+            var wander = index is 0 or 9 ? 0 : 1.3f * (Dice.Noise(new Vector2(index * 9, distance), 7) - 0.5f);
+            return new Vector3(Edge * (index / 4.5f - 1) + wander, 0, distance);
+        }
     }
 
     private static void Ramp(MeshBuilder mesh, float near, float far)

@@ -12,7 +12,8 @@ internal static class Rocks
     }
 
     /// <summary>A rough column of beds, each given by its colour and by the radius and the height of its top.</summary>
-    public static void Stack(MeshBuilder mesh, Dice dice, int sides, float footRadius, params ReadOnlySpan<(Color Color, float Radius, float Y)> beds)
+    public static void Stack(
+        MeshBuilder mesh, Dice dice, int sides, float footRadius, params ReadOnlySpan<(Color Color, float Radius, float Y)> beds)
     {
         var lower = Array.ConvertAll(Shapes.RoughRing(dice, sides, footRadius, 0, 0), point => point with { Y = -2 });
         for (var i = 0; i < beds.Length; i++)

@@ -96,7 +96,8 @@ internal static class Signs
         for (var i = 0; i < Pennants; i++)
         {
             var (from, to) = (Hung(i), Hung(i + 1));
-            mesh.Glowing(() => mesh.Leaf(Color.Hex(Paints.Festive[i % Paints.Festive.Length]), from, to, (from + to) / 2 + 0.8f * Directions.Down), 0.5f);
+            var color = Color.Hex(Paints.Festive[i % Paints.Festive.Length]);
+            mesh.Glowing(() => mesh.Leaf(color, from, to, (from + to) / 2 + 0.8f * Directions.Down), 0.5f);
         }
 
         Vector3 Hung(int index) => new(7.7f * (2f * index / Pennants - 1), 6.8f - 0.9f * MathF.Sin(MathF.PI * index / Pennants), distance);

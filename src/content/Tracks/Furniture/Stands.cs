@@ -96,7 +96,9 @@ internal static class Stands
         for (var i = 0; i < 2; i++)
         {
             var z = near + i * Bay / 2;
-            mesh.Sweep(i == 0 ? livery : Paints.White, z, z + Bay / 2, (Front - 0.5f, 6.5f), (Front - 0.5f, 6.9f), (Back + 0.5f, 6.3f), (Front - 0.5f, 6.5f));
+            mesh.Sweep(
+                i == 0 ? livery : Paints.White, z, z + Bay / 2,
+                (Front - 0.5f, 6.5f), (Front - 0.5f, 6.9f), (Back + 0.5f, 6.3f), (Front - 0.5f, 6.5f));
         }
     }, 0.3f);
 

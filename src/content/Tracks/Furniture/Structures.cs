@@ -104,7 +104,8 @@ internal static class Structures
             var section = site.Course.At(distance);
             var foot = site.Ground(section.Center.X, section.Center.Z);
             var height = section.Center.Y - foot.Y - 1.1f;
-            if (height < 1.5f || site.Course.Sections.Any(other => Vector3.Distance(other.Center, foot) < 12 && other.Center.Y < section.Center.Y - 6))
+            var roadsBelow = site.Course.Sections.Where(other => other.Center.Y < section.Center.Y - 6);
+            if (height < 1.5f || roadsBelow.Any(other => Vector3.Distance(other.Center, foot) < 12))
                 continue;
 
             using (site.Stand(foot, Signs.YawOf(section.Forward), 3))

@@ -26,8 +26,8 @@ internal sealed class CanyonPlace : Place
 
     internal override IReadOnlyList<(float Top, Color Color)> Strata { get; } =
     [
-        (-1.2f, Color.Hex(0x1FA5C4)), (0, Color.Hex(0x6FE0DC)), (4, Cream), (12, Rust), (19.5f, Clay), (21.5f, Cream), (27, Rust), (33, Clay),
-        (35, Cream), (float.MaxValue, Rust),
+        (-1.2f, Color.Hex(0x1FA5C4)), (0, Color.Hex(0x6FE0DC)),
+        (4, Cream), (12, Rust), (19.5f, Clay), (21.5f, Cream), (27, Rust), (33, Clay), (35, Cream), (float.MaxValue, Rust),
     ];
 
     internal override float Floor => 5;
@@ -54,7 +54,8 @@ internal sealed class CanyonPlace : Place
         var rock = 0.65f * Dice.Noise(point, 52) + 0.35f * Dice.Noise(point, 17) + walls - open + 0.002f * clearance;
         var mesas = 12 * Landforms.Rising(0.5f, 0.57f, rock) + 12 * Landforms.Rising(0.7f, 0.77f, rock);
         var land = level - 0.9f + 2 * Dice.Noise(point, 14) + mesas;
-        var river = point.DistanceTo(new(-262, 50), new(-195, 38), new(-126, -18), new(-98, 10), new(-66, 36)) - 14 * point.Around(-62, 38, 40);
+        var river = point.DistanceTo(new(-262, 50), new(-195, 38), new(-126, -18), new(-98, 10), new(-66, 36))
+            - 14 * point.Around(-62, 38, 40);
         return MathF.Min(land, MathF.Max(-3, 1.3f * (river - 11 + 5 * Dice.Noise(point, 15))));
     }
 
@@ -68,8 +69,8 @@ internal sealed class CanyonPlace : Place
         Nature(site);
         Sky.Disc(site, Sky.Towards(SunBearing, 10), 74, Color.Hex(0xFFB000), Color.Hex(0xFF7A10, 0.45f));
         Sky.Clouds(site, 16, Color.Hex(0xFFC49A), flatness: 2.1f);
-        Rocks.Range(site, 15, new(SunBearing + 14, SunBearing + 346), new(310, 430), (mesh, dice) => Butte(mesh, dice, dice.Between(18, 42), dice.Between(48, 78)));
-        Rocks.Range(site, 20, new(0, 360), new(600, 760), (mesh, dice) => Butte(mesh, dice, dice.Between(50, 110), dice.Between(50, 90)));
+        Rocks.Range(site, 15, new(SunBearing + 14, SunBearing + 346), new(310, 430), Butte);
+        Rocks.Range(site, 20, new(0, 360), new(600, 760), Mesa);
     }
 
     private static void Trackside(Site site)
@@ -109,7 +110,7 @@ internal sealed class CanyonPlace : Place
         site.Scatter(site.Props, 75, new(10, 45), 4.5f, IsDesert, Hoodoo);
         site.Scatter(site.Fittings, 150, new(2.5f, 20), 1.5f, IsDesert, Sagebrush);
         site.Scatter(site.Fittings, 280, new(2.5f, 36), 1.5f, IsDesert, Plants.Cactus);
-        site.Scatter(site.Fittings, 190, new(3.5f, 22), 2, spot => spot.Height > 0 && spot.Slope < 0.9f, (mesh, dice) => Rocks.Boulders(mesh, dice, Clay));
+        site.Scatter(site.Fittings, 190, new(3.5f, 22), 2, spot => spot.Height > 0 && spot.Slope < 0.9f, Boulders);
         site.Scatter(site.Fittings, 260, new(10, 60), 2.5f, spot => spot.Height is > 0.2f and < 4, Plants.Palm);
         site.Scatter(site.Details, 700, new(1.6f, 12), 0.6f, IsDesert, Plants.DryGrass);
     }
@@ -123,11 +124,19 @@ internal sealed class CanyonPlace : Place
     {
         var height = dice.Between(7, 16);
         Rocks.Stack(
-            mesh, dice, 5, 3.8f, (Rust, 2.2f, 0.3f * height), (Clay, 1.9f, 0.55f * height), (Cream, 1.6f, 0.64f * height), (Clay, 1.1f, 0.85f * height),
-            (Rust, 2.2f, 0.9f * height), (Rust, 1.5f, height));
+            mesh, dice, 5, 3.8f,
+            (Rust, 2.2f, 0.3f * height), (Clay, 1.9f, 0.55f * height), (Cream, 1.6f, 0.64f * height),
+            (Clay, 1.1f, 0.85f * height), (Rust, 2.2f, 0.9f * height), (Rust, 1.5f, height));
     }
 
-    private static void Butte(MeshBuilder mesh, Dice dice, float radius, float height) => Rocks.Stack(
-        mesh, dice, 7, radius + height, (Clay, 1.1f * radius, 0.42f * height), (Rust, radius, 0.74f * height), (Cream, radius, 0.82f * height),
-        (Rust, 0.9f * radius, height));
+    private static void Boulders(MeshBuilder mesh, Dice dice) => Rocks.Boulders(mesh, dice, Clay);
+
+    private static void Butte(MeshBuilder mesh, Dice dice) => Tableland(mesh, dice, dice.Between(18, 42), dice.Between(48, 78));
+
+    private static void Mesa(MeshBuilder mesh, Dice dice) => Tableland(mesh, dice, dice.Between(50, 110), dice.Between(50, 90));
+
+    private static void Tableland(MeshBuilder mesh, Dice dice, float radius, float height) => Rocks.Stack(
+        mesh, dice, 7, radius + height,
+        (Clay, 1.1f * radius, 0.42f * height), (Rust, radius, 0.74f * height),
+        (Cream, radius, 0.82f * height), (Rust, 0.9f * radius, height));
 }

@@ -25,7 +25,7 @@ internal sealed class CityPlace : Place
 
     internal override float Floor => Street;
 
-    internal override Color CloudShade => Color.Hex(0xFFB0E0);
+    internal override float FacetSize => 10;
 
     internal override Atmosphere NewAtmosphere() => new()
     {

@@ -90,7 +90,8 @@ internal sealed class CoastPlace : Place
         Seaside.Windmill(site, site.Beside(352, -20), 20);
         Seaside.Windmill(site, site.Beside(470, -26), 95);
         Seaside.Windmill(site, site.Beside(590, 30), -70);
-        foreach (var position in new Vector3[] { new(34, 36, 175), new(150, 44, -30), new(-50, 30, -120), new(215, 56, 80), new(30, 48, 20) })
+        Vector3[] balloons = [new(34, 36, 175), new(150, 44, -30), new(-50, 30, -120), new(215, 56, 80), new(30, 48, 20)];
+        foreach (var position in balloons)
         {
             using (site.Props.At(position))
                 Seaside.Balloon(site.Props, site.Dice);
@@ -128,7 +129,7 @@ internal sealed class CoastPlace : Place
         site.Scatter(site.Props, 26, new(5, 30), 2.5f, IsMeadow, Plants.Cherry);
         site.Scatter(site.Fittings, 300, new(4, 45), 2, spot => spot.Height is > -1 and < 0.4f || spot.Slope > 0.8f, Boulders);
         site.Scatter(site.Details, 260, new(2.2f, 12), 1, IsMeadow, Plants.Bush);
-        site.Scatter(site.Details, 420, new(1.6f, 8), 0.6f, IsMeadow, Plants.Flowers);
+        site.Scatter(site.Details, 300, new(1.6f, 8), 0.6f, IsMeadow, Plants.Flowers);
     }
 
     private static bool IsMeadow(Spot spot) => spot.Height > BeachTop + 0.3f && spot.Slope < 0.75f;
@@ -136,14 +137,18 @@ internal sealed class CoastPlace : Place
     private static void Boulders(MeshBuilder mesh, Dice dice) => Rocks.Boulders(mesh, dice, Stone);
 
     private static void Hill(MeshBuilder mesh, Dice dice, float height) => Rocks.Stack(
-        mesh, dice, 8, 2.6f * height, (Color.Hex(0x4FA84E), 1.6f * height, 0.5f * height), (Color.Hex(0x66B850), 0.7f * height, 0.9f * height),
+        mesh, dice, 8, 2.6f * height,
+        (Color.Hex(0x4FA84E), 1.6f * height, 0.5f * height),
+        (Color.Hex(0x66B850), 0.7f * height, 0.9f * height),
         (Color.Hex(0x7CC454), 0, height));
 
     private static void Mountain(MeshBuilder mesh, Dice dice)
     {
         var height = dice.Between(110, 190);
         Rocks.Stack(
-            mesh, dice, 7, 1.25f * height, (Color.Hex(0x3F8A6A), 0.75f * height, 0.33f * height), (Color.Hex(0x66789E), 0.27f * height, 0.72f * height),
+            mesh, dice, 7, 1.25f * height,
+            (Color.Hex(0x3F8A6A), 0.75f * height, 0.33f * height),
+            (Color.Hex(0x66789E), 0.27f * height, 0.72f * height),
             (Color.White, 0, height));
     }
 }

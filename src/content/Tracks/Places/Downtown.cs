@@ -41,7 +41,7 @@ internal sealed class Downtown(Site site)
             for (var z = MathF.Ceiling(area.Min.Y / Lot) * Lot; z < area.Max.Y; z += Lot)
             {
                 var spot = site.Terrain.SpotAt(new Vector2(x, z));
-                if (spot.Clearance is > NearRoad and < 80 && isBuildable(spot) && _dice.Chance(0.6f) && site.IsFree(spot.Position, 7))
+                if (spot.Clearance is > NearRoad and < 80 && isBuildable(spot) && _dice.Chance(0.42f) && site.IsFree(spot.Position, 7))
                     Building(spot, new Vector3(12, Storeys(5, 8 + spot.Clearance / 3.2f), 12));
             }
         }
@@ -61,8 +61,8 @@ internal sealed class Downtown(Site site)
         {
             var (column, row) = (i % 16, i / 16);
             var isLit = Dice.Hash((column + row) / run, row + run) < 0.42f;
-            var light = new SKColor(lights[(int)(Dice.Hash(row, column / run) * lights.Length)]).WithAlpha((byte)(150 + 105 * Dice.Hash(i, 5)));
-            paint.Color = isLit ? light : new SKColor(0xFF191B45);
+            var light = new SKColor(lights[(int)(Dice.Hash(row, column / run) * lights.Length)]);
+            paint.Color = isLit ? light.WithAlpha((byte)(150 + 105 * Dice.Hash(i, 5))) : new SKColor(0xFF191B45);
             canvas.DrawRect(SKRect.Create(column * Cell + pane.Left, row * Cell + pane.Top, pane.Width, pane.Height), paint);
         }
     });
@@ -92,9 +92,8 @@ internal sealed class Downtown(Site site)
         var (walls, tint) = (_dice.Chance(0.5f) ? _flats : _offices, _dice.Pick(0xFFFFFF, 0xFFD0F0, 0xC8E0FF, 0xD8C8FF));
         var top = foot + Directions.Up * size.Y;
         walls.Band(tint, Shapes.Rectangle(foot, size), Shapes.Rectangle(top, size));
-        site.Props.Glow = _dice.Chance(0.5f) ? 1 : 0;
-        site.Props.Block(site.Props.Glow > 0 ? _dice.Pick(Lights) : Roof, top, new(size.X + 0.3f, 0.3f + size.Y / 120, size.Z + 0.3f), Roof.Shaded(0.5f));
-        site.Props.Glow = 0;
+        var (isCrowned, cornice) = (_dice.Chance(0.5f), new Vector3(size.X + 0.3f, 0.3f + size.Y / 120, size.Z + 0.3f));
+        site.Props.Glowing(() => site.Props.Block(isCrowned ? _dice.Pick(Lights) : Roof, top, cornice, Paints.Ink), isCrowned ? 1 : 0);
         if (size.Y > 20 && size.X > 9 && _dice.Chance(0.6f))
             Tower(top, new Vector3(size.X - 6, Storeys(2, size.Y / 5), size.Z - 6));
         else if (_dice.Chance(0.5f))
@@ -119,8 +118,12 @@ internal sealed class Downtown(Site site)
         mesh.Glowing(() =>
         {
             var (upper, lower) = (Color.Lerp(light, Color.Hex(0xFFF0C8), 0.6f), light.Shaded(0.3f));
-            for (var x = -5.35f; x < 5; x += 2.2f)
-                mesh.Gradient((new(x, 0.3f, 0), lower), (new(x, 2.3f, 0), upper), (new(x + 1.9f, 2.3f, 0), upper), (new(x + 1.9f, 0.3f, 0), lower));
+            for (var pane = -2; pane <= 2; pane++)
+            {
+                using (mesh.At(new Vector3(2.2f * pane - 0.95f, 0.3f, 0)))
+                    mesh.Gradient((default, lower), (new(0, 2, 0), upper), (new(1.9f, 2, 0), upper), (new(1.9f, 0, 0), lower));
+            }
+
             mesh.Box(light, new(0, 2.55f, -0.3f), new(11.6f, 0.14f, 0.7f));
             Signs.Poster(mesh, Names[_signs++ % Names.Length], Paints.Ink, light, new(0, 3.55f, -0.05f), new(8, 1.6f));
             if (height > 15 && _dice.Chance(0.6f))
@@ -132,12 +135,13 @@ internal sealed class Downtown(Site site)
     {
         var light = _dice.Pick(Lights);
         mesh.Panel(light, center, 10, 4.6f);
-        Signs.Poster(mesh, Names[_signs++ % Names.Length], light.Shaded(0.3f), Paints.White, center - 0.08f * Directions.Forward, new(9.5f, 4.1f));
+        Signs.Poster(
+            mesh, Names[_signs++ % Names.Length], light.Shaded(0.3f), Paints.White, center - 0.08f * Directions.Forward, new(9.5f, 4.1f));
     }
 
     private void Skyline()
     {
-        const int Towers = 130;
+        const int Towers = 100;
         for (var i = 0; i < Towers; i++)
         {
             var position = site.Center + Sky.Towards(i * 360f / Towers, 0) * _dice.Between(260, 420);

@@ -67,10 +67,12 @@ internal static class Frontier
             Vector3[] path =
             [
                 new(x, -2, stretch.From - 3), .. Run(x, stretch.From, at - 3),
-                new(x, 3.5f, at), new(x, Vault - 1.5f, at), new(x - 2, Vault, at), new(2 - x, Vault, at), new(-x, Vault - 1.5f, at), new(-x, 3.5f, at),
+                new(x, 3.5f, at), new(x, Vault - 1.5f, at), new(x - 2, Vault, at),
+                new(2 - x, Vault, at), new(-x, Vault - 1.5f, at), new(-x, 3.5f, at),
                 .. Run(-x, at + 3, stretch.To), new(-x, -2, stretch.To + 3),
             ];
-            site.Tube(path.Select(site.Course.ToWorld), new Material { Tint = color, Gloss = 0.4f }, 0.5f, sides: 6, segmentsPerUnit: 0.55f);
+            site.Tube(
+                path.Select(site.Course.ToWorld), new Material { Tint = color, Gloss = 0.4f }, 0.5f, sides: 6, segmentsPerUnit: 0.55f);
         }
 
         for (var distance = stretch.From + 2; distance < stretch.To; distance += 5)
@@ -80,7 +82,8 @@ internal static class Frontier
             site.Claim(site.Beside(distance, x), 2.6f);
         }
 
-        static IEnumerable<Vector3> Run(float x, float from, float to) => Enumerable.Range(0, 17).Select(i => new Vector3(x, 1.5f, float.Lerp(from, to, i / 16f)));
+        static IEnumerable<Vector3> Run(float x, float from, float to) =>
+            Enumerable.Range(0, 17).Select(i => new Vector3(x, 1.5f, float.Lerp(from, to, i / 16f)));
     }
 
     /// <summary>Poles beside the road with a wire slung from each to the next.</summary>
@@ -116,6 +119,7 @@ internal static class Frontier
             }
         }
 
-        Vector3 Leg(float fraction, int side) => new(side * float.Lerp(foot, top, fraction), fraction * height, float.Lerp(foot, top, fraction));
+        Vector3 Leg(float fraction, int side) =>
+            new(side * float.Lerp(foot, top, fraction), fraction * height, float.Lerp(foot, top, fraction));
     }
 }

@@ -38,7 +38,8 @@ internal static class Neon
             for (var i = 0; i < Lengths; i++)
             {
                 var from = i * length;
-                var path = Enumerable.Range(0, Knots + 1).Select(knot => new Vector3(7.2f * side, Barriers.WallHeight + 0.06f, from + knot * length / Knots));
+                var path = Enumerable.Range(0, Knots + 1)
+                    .Select(knot => new Vector3(7.2f * side, Barriers.WallHeight + 0.06f, from + knot * length / Knots));
                 site.Tube(path.Select(site.Course.ToWorld), material, 0.09f, sides: 3, segmentsPerUnit: 0.4f);
             }
 
@@ -53,8 +54,10 @@ internal static class Neon
         (float X, float Y)[] outline = [.. Structures.Bore, .. Structures.Bore.Reverse().Skip(1).Select(point => (-point.X, point.Y))];
         for (var distance = stretch.From; distance <= stretch.To; distance += 4)
         {
-            var (section, color) = (site.Course.At(distance), Color.Lerp(Paints.Cyan, Paints.Pink, Scalar.Fraction(stretch.From, stretch.To, distance)));
-            site.Tube(outline.Select(point => section.Point(point.X * 0.95f, point.Y)), Material.Unlit with { Tint = color }, 0.15f, 3, 0.55f);
+            var section = site.Course.At(distance);
+            var color = Color.Lerp(Paints.Cyan, Paints.Pink, Scalar.Fraction(stretch.From, stretch.To, distance));
+            site.Tube(
+                outline.Select(point => section.Point(point.X * 0.95f, point.Y)), Material.Unlit with { Tint = color }, 0.15f, 3, 0.55f);
             site.Lamps.Add(new Lamp(section.Point(0, 2.5f), color.Shaded(0.3f), 8));
         }
     }

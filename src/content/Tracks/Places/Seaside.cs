@@ -25,7 +25,8 @@ internal static class Seaside
         var (walls, floors) = (dice.Pick(0xFFF6E2, 0xFFD98A, 0xFFB9A0, 0xA8DCF0, 0xFFFFFF), dice.Chance(0.55f) ? 2 : 3);
         var (eaves, roof) = (0.4f + 1.7f * floors, Tiles.Shaded(dice.Between(0.85f, 1.1f)));
         mesh.Block(walls, new(0, -3, 0), new(5, eaves + 3, 5));
-        mesh.Sweep(roof, -2.85f, 2.85f, (-3, eaves - 0.25f), (0, eaves + 1.8f), (3, eaves - 0.25f), (0, eaves + 1.55f), (-3, eaves - 0.25f));
+        mesh.Sweep(
+            roof, -2.85f, 2.85f, (-3, eaves - 0.25f), (0, eaves + 1.8f), (3, eaves - 0.25f), (0, eaves + 1.55f), (-3, eaves - 0.25f));
         mesh.Block(walls, new(1.3f, eaves, 1), new(0.6f, 2, 0.6f));
         mesh.Panel(Paints.Timber, new(0, 0.65f, -2.54f), 0.8f, 1.5f);
         for (var wall = 0; wall < 4; wall++)
@@ -72,9 +73,12 @@ internal static class Seaside
         mesh.Glow = 0.35f;
         for (var i = 1; i < envelope.Length; i++)
         {
-            var (lower, upper) = (MeshBuilder.Ring(Gores, envelope[i - 1].Radius, envelope[i - 1].Y), MeshBuilder.Ring(Gores, envelope[i].Radius, envelope[i].Y));
+            var lower = MeshBuilder.Ring(Gores, envelope[i - 1].Radius, envelope[i - 1].Y);
+            var upper = MeshBuilder.Ring(Gores, envelope[i].Radius, envelope[i].Y);
             for (var gore = 0; gore < Gores; gore++)
-                mesh.Face(gore % 2 == 0 ? color : Color.Hex(0xFFEE9A), lower[gore], lower[(gore + 1) % Gores], upper[(gore + 1) % Gores], upper[gore]);
+                mesh.Face(
+                    gore % 2 == 0 ? color : Color.Hex(0xFFEE9A), lower[gore],
+                    lower[(gore + 1) % Gores], upper[(gore + 1) % Gores], upper[gore]);
         }
 
         mesh.Glow = 0;
