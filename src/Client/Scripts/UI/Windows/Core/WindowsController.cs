@@ -31,7 +31,8 @@ public sealed class WindowsController(SceneObject container) : SingletonComponen
             case WindowParameterized<TParameter> window:
                 Open(window, () => window.Show(parameters));
                 break;
-            case not null:
+            case { } misfit:
+                misfit.Hide();
                 Log.Error("[WindowsController::Show] Window must be WindowParameterized");
                 break;
         }

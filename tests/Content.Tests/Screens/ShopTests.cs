@@ -1,0 +1,139 @@
+using Client.Data;
+using Client.Data.Catalogs;
+using Client.Data.User;
+using Client.UI.Bar;
+using Client.Utils.Helpers;
+using Engine.Input;
+using Engine.Interface;
+using static Content.Tests.Screens.Play;
+
+namespace Content.Tests.Screens;
+
+public sealed class ShopTests
+{
+    private const int Plenty = 100_000;
+
+    private static GameCatalogs Catalogs => GameCatalogs.Instance;
+
+    private static (bool Cars, bool Packs) Panels => (IsShown("Car_01"), IsShown("Pack_01"));
+
+    [Fact]
+    public void The_shop_opens_on_the_tab_that_was_asked_for_wherever_it_was_left()
+    {
+        using var game = TestGame.Launch().Click("Shop");
+        Assert.Equal((true, false), Panels);
+
+        game.Click("Coins");
+        Assert.Equal((false, true), Panels);
+        game.Click("Back").Click("Shop").Click("Cars");
+        Assert.Equal((true, false), Panels);
+        game.Click("Back").Click("AddCoins");
+        Assert.Equal((false, true), Panels);
+    }
+
+    [Fact]
+    public void Too_few_coins_lead_to_the_packs_and_back_to_the_offer()
+    {
+        using var game = TestGame.Launch(coins: 1).Click("Shop").Click("Car_02/Buy");
+        Assert.Equal(((false, true), "Not enough coins"), (Panels, Read("Toast")));
+
+        game.Press(Key.Escape);
+
+        Assert.Equal((1, 1, true), (game.Coins, game.CurrentCar, IsShown("Car_02/Buy")));
+    }
+
+    [Fact]
+    public void A_car_that_came_another_way_is_no_longer_for_sale()
+    {
+        using var game = TestGame.Launch().Click("Shop").Click("Back");
+
+        RewardsHelper.AddRewards(new CommonReward(ItemType.Car, 2, 1));
+        game.Click("Shop");
+
+        Assert.Equal((false, false, true), (IsShown("Car_01/Buy"), IsShown("Car_02/Buy"), IsShown("Car_04/Buy")));
+    }
+
+    [Fact]
+    public void The_scroll_bar_reaches_the_last_car_and_follows_the_wheel()
+    {
+        using var game = TestGame.Launch(Plenty).Click("Shop").Slide("ScrollBar", 0.99f).Click("Car_08/Buy").Click("Continue");
+        Assert.Equal((8, Plenty - Catalogs.CarsShop.Items[8].PriceValue, false), (game.CurrentCar, game.Coins, IsShown("Car_08/Buy")));
+
+        game.Send(InputEvent.Wheel(30));
+        game.Idle(1);
+
+        Assert.Equal(0, Find<Slider>("ScrollBar").Value);
+    }
+
+    [Fact]
+    public void A_pack_pays_for_every_whole_advertisement()
+    {
+        using var game = TestGame.Launch(coins: 0).Click("AddCoins");
+
+        game.Click("Pack_02/Buy").Press(Key.Escape).WatchAdvertisement();
+        for (var view = 0; view < 2; view++)
+            game.Click("Pack_02/Buy").WatchAdvertisement().Click("Continue");
+
+        Assert.Equal(2 * Catalogs.SoftPacksShop.Items[2].Reward.ItemsCount, game.Coins);
+        Assert.Contains($"{game.Coins}", ScreenSearch.Texts("Coins"));
+    }
+
+    [Fact]
+    public void Advertisements_are_bought_off_once()
+    {
+        using var game = TestGame.Launch(Plenty).Click("AddCoins").Click("Pack_05/Buy").Click("Continue");
+        Assert.Equal("No ads|Purchased", Read("Pack_05"));
+
+        game.Relaunch().Click("AddCoins");
+        Assert.Equal("No ads|Purchased", Read("Pack_05"));
+
+        game.Click("Back").Click("Race");
+        Assert.True(IsShown("Loading"));
+    }
+
+    [Fact]
+    public void Offers_and_prices_follow_a_change_of_language_also_on_the_hidden_tab()
+    {
+        using var game = TestGame.Launch().Click("Shop").Click("Back");
+
+        game.Click("Options").Click("Language").Click("Russian").Press(Key.Escape).Press(Key.Escape).Click("Shop");
+
+        Assert.Equal("Дюник|Оценить", Read("Car_03"));
+        game.Click("Coins");
+        Assert.EndsWith("Горсть|Бесплатно", Read("Pack_01"));
+    }
+
+    [Theory]
+    [InlineData("TopSpeed", 5, 1, 1, 1)]
+    [InlineData("Acceleration", 1, 5, 1, 1)]
+    [InlineData("Handling", 1, 1, 5, 1)]
+    [InlineData("Nitro", 1, 1, 1, 5)]
+    public void An_upgrade_track_sells_its_own_levels_at_their_prices_up_to_the_fifth(string track, int speed, int pull, int grip, int nitro)
+    {
+        using var game = TestGame.Launch(Plenty).Click("Upgrade");
+        for (var level = 2; level <= 5; level++)
+        {
+            var (coins, price) = (game.Coins, Catalogs.Cars.Items[1].Upgrades[level].PriceValue);
+            Assert.Equal($"{price}", Read($"{track}/Buy"));
+            game.Click($"{track}/Buy");
+            Assert.Equal((coins - price, level / 5f), (game.Coins, Find<ProgressBar>(track).Owner.Children[0].Get<Picture>().Fill));
+        }
+
+        var car = UserData.Instance.Cars[1];
+        Assert.False(IsShown($"{track}/Buy"));
+        Assert.Equal((speed, pull, grip, nitro), (car.VelocityLevel, car.AccelerationLevel, car.MobilityLevel, car.NitroLevel));
+    }
+
+    [Fact]
+    public void An_upgrade_out_of_reach_leads_to_the_packs_and_a_level_beyond_the_last_is_not_for_sale()
+    {
+        using var game = TestGame.Launch(coins: 0);
+        UserData.Instance.Cars[1] = new(1, 1) { NitroLevel = 7 };
+
+        game.Click("Upgrade").Click("Handling/Buy");
+        Assert.Equal((false, true), Panels);
+
+        game.Click("Back");
+        Assert.Equal((1, "Nitro|Max"), (UserData.Instance.Cars[1].MobilityLevel, Read("Nitro")));
+    }
+}

@@ -1,0 +1,96 @@
+using Engine.Interface;
+
+namespace Engine.Tests.Interface;
+
+public sealed class LayoutTests : InterfaceTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1024, 768, 0.8f)]
+    [InlineData(2560, 1080, 1.5f)]
+    [InlineData(3840, 2160, 3f)]
+    public void Anchored_pieces_keep_their_distance_from_the_edges_at_the_screens_scale(int width, int height, float scale)
+    {
+        var (corner, sheet) = (Box(100, 50).At(Anchor.TopRight, 20, 10), Box().Filling(10, 20, 30, 40));
+        var bar = Box().Across(Anchor.Bottom, 60, y: 10, left: 20, right: 40);
+        Root.Holding(corner, sheet, bar);
+
+        Game.App.Screen.Size = new Vector2(width, height);
+
+        Assert.Equal((width - 120 * scale, height - 60 * scale, 100 * scale, 50 * scale), PlaceOf(corner));
+        Assert.Equal((10 * scale, 40 * scale, width - 40 * scale, height - 60 * scale), PlaceOf(sheet));
+        Assert.Equal((20 * scale, 10 * scale, width - 60 * scale, 60 * scale), PlaceOf(bar));
+    }
+
+    [Fact]
+    public void A_row_shares_its_spare_length_and_stretches_what_has_no_height()
+    {
+        var (set, one, three) = (Box(100, 20), Box().Growing(), Box().Growing(3));
+        Root.Holding(Box(560, 100).At(Anchor.BottomLeft).Holding(set, one, three)
+            .Carrying(new Lineup(Axis.Horizontal) { Gap = 10, Padding = new Vector2(20, 5) }));
+
+        Assert.Equal([(20, 40, 100, 20), (130, 5, 100, 90), (240, 5, 300, 90)], [PlaceOf(set), PlaceOf(one), PlaceOf(three)]);
+    }
+
+    [Fact]
+    public void A_column_is_as_large_as_its_content_less_what_is_hidden_floating_or_about_to_go()
+    {
+        var (first, doomed, last) = (Box(80, 30), Box(500, 500), Box(40, 20));
+        var column = Box().At(Anchor.BottomLeft).Carrying(new Lineup(Axis.Vertical) { Gap = 10 })
+            .Holding(first, Box(500, 500).Inactive(), Box(500, 500).At(Anchor.Center), doomed, last);
+        Root.Holding(column);
+
+        doomed.Destroy();
+
+        Assert.Equal([(0, 0, 80, 60), (0, 30, 80, 30), (20, 0, 40, 20)], [PlaceOf(column), PlaceOf(first), PlaceOf(last)]);
+    }
+
+    [Fact]
+    public void A_grid_fills_from_the_top_left()
+    {
+        LayoutRect[] cells = [Box(), Box(), Box()];
+        Root.Holding(Box().At(Anchor.BottomLeft).Holding(cells).Carrying(new Grid(2, new Vector2(100, 50)) { Gap = 10 }));
+
+        Assert.Equal([(0, 60, 100, 50), (110, 60, 100, 50), (0, 0, 100, 50)], cells.Select(PlaceOf));
+    }
+
+    [Theory]
+    [InlineData(1, 1280, 1280)]
+    [InlineData(4, 2880, 720)]
+    public void A_covering_rectangle_keeps_its_shape_and_leaves_no_gap(float ratio, float width, float height)
+    {
+        var poster = Box().Filling();
+        poster.CoverRatio = ratio;
+        Root.Holding(poster);
+
+        Assert.Equal(((1280 - width) / 2, (720 - height) / 2, width, height), PlaceOf(poster));
+    }
+
+    [Fact]
+    public void Drawing_follows_order_opacity_masks_and_fill()
+    {
+        var half = Box(200, 100).With(new Picture(Sprite.Solid) { Fill = 0.5f });
+        var faded = Box(100, 100).At(Anchor.BottomLeft).Carrying(new Opacity { Alpha = 0.5f }, new Mask()).Holding(half);
+        Game.Add(Pad().Carrying(new Canvas { Order = -1 }));
+        Root.Holding(faded, Pad(9, 9).Inactive(), Pad(9, 9).Carrying(new Canvas { IsEnabled = false }));
+
+        var quads = new DrawList().Build().ToArray();
+
+        Assert.Equal([1280, 100], quads.Select(quad => quad.TopRight.X - quad.TopLeft.X));
+        Assert.Equal(new Area(Vector2.Zero, new Vector2(100)), quads[1].Clip);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f).Packed, quads[1].Color);
+    }
+
+    [Fact]
+    public void A_drawing_is_painted_once_for_each_pixel_size()
+    {
+        var list = new DrawList();
+        Root.Holding(Box(64, 32).With(new Picture(Sprite.Drawn(2, 1, _ => { }))));
+        var first = list.Build()[0].Texture;
+        Assert.Same(first, list.Build()[0].Texture);
+
+        Game.App.Screen.Size *= 3;
+
+        Assert.Equal((new Vector2(64, 32), new Vector2(192, 96)), (first.Size, list.Build()[0].Texture.Size));
+    }
+}
