@@ -42,27 +42,29 @@ internal sealed class TextBlock
         {
             var room = (box + new Vector2(Tolerance)) / Scale;
             Wrap(room.X, Scale < SplitWordsBelow);
-            if (Size.X <= room.X && Size.Y <= room.Y)
-                break;
-        }
+            if (Size.X > room.X || Size.Y > room.Y)
+                continue;
 
-        if (Scale >= SplitWordsBelow && Size.X < NaturalSize.X)
-            EvenOut();
+            if (Scale >= SplitWordsBelow && Size.X < NaturalSize.X)
+                EvenOut(room.X);
+            return;
+        }
     }
 
     /// <summary>Narrows the lines for as long as no more of them are needed, so that the last is not left with one word.</summary>
-    private void EvenOut()
+    private void EvenOut(float width)
     {
-        var count = Lines.Count;
-        float width;
-        do
+        var height = Size.Y;
+        while (true)
         {
-            width = Size.X;
-            Wrap(width - Tolerance, splitsWords: false);
+            var narrower = Size.X - Tolerance;
+            Wrap(narrower, splitsWords: false);
+            if (Size.Y > height || Size.X > narrower)
+                break;
+            width = narrower;
         }
-        while (Lines.Count == count && Size.X < width);
 
-        Wrap(width + Tolerance, splitsWords: false);
+        Wrap(width, splitsWords: false);
     }
 
     private void Wrap(float width, bool splitsWords)

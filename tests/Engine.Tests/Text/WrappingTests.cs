@@ -76,7 +76,7 @@ public sealed class WrappingTests : IDisposable
 
             Assert.Equal(string.Concat(text.Split([" ", "\n", "<size=40>", "</size>"], StringSplitOptions.None)), shown);
             Assert.True(_block.Size.X * _block.Scale <= width + 1 && _block.Size.Y * _block.Scale <= height + 1);
-        }, threads: 1);
+        }, iter: 2000, threads: 1);
     }
 
     [Theory]
