@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# Shared by ./play, ./test, ./bench and .ci/run, which source it.
+# Shared by ./play, ./test, ./bench, ./publish and .ci/run, which source it.
 
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
@@ -34,10 +34,13 @@ install_missing() {
         fail "Could not install ${missing[*]}"
 }
 
+need_sdk() {
+    command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and there is no dotnet on the PATH."
+}
+
 # Builds a project or the solution in Release, and prints nothing unless that fails.
 build() {
-    command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and there is no dotnet on the PATH."
-
+    need_sdk
     local output
     [[ -d $ROOT/artifacts ]] || echo "Building for the first time" >&2
     output=$(cd "$ROOT" && dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"

@@ -10,11 +10,14 @@ public static class ScreenSearch
     public static bool IsOverlaid =>
         HitTest.At(App.Current.Screen.Size / 2) is { } hit && App.Current.Stage.Lasting.Roots.Contains(hit.Root);
 
+    /// <summary>Every rectangle that is shown, covered or not.</summary>
+    public static IEnumerable<LayoutRect> Everything() =>
+        Canvas.LayOutAll().SelectMany(canvas => canvas.Owner.ActiveTree()).OfType<LayoutRect>().Where(rect => rect.IsShown);
+
     public static List<LayoutRect> Shown(string path)
     {
         var names = path.Split('/');
-        var everything = Canvas.LayOutAll().SelectMany(canvas => canvas.Owner.ActiveTree()).OfType<LayoutRect>();
-        return [.. everything.Where(rect => rect.Name == names[^1] && rect.IsShown && LiesUnder(rect, names.AsSpan(..^1)))];
+        return [.. Everything().Where(rect => rect.Name == names[^1] && LiesUnder(rect, names.AsSpan(..^1)))];
     }
 
     /// <summary>The texts of the labels at and below the path.</summary>
@@ -35,10 +38,12 @@ public static class ScreenSearch
         };
     }
 
-    private static LayoutRect? HitOn(LayoutRect rect) => HitTest.At(rect.ScreenArea.Center);
+    public static bool CanClick(string path) => Shown(path).Exists(IsReachable);
 
-    private static bool IsReachable(LayoutRect rect) =>
+    public static bool IsReachable(LayoutRect rect) =>
         new Area(Vector2.Zero, App.Current.Screen.Size).Contains(rect.ScreenArea.Center) && rect.ActiveTree().Contains(HitOn(rect));
+
+    private static LayoutRect? HitOn(LayoutRect rect) => HitTest.At(rect.ScreenArea.Center);
 
     private static bool LiesUnder(SceneObject item, ReadOnlySpan<string> names) =>
         names.IsEmpty || (item.Parent is { } parent && LiesUnder(parent, parent.Name == names[^1] ? names[..^1] : names));

@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Bench;
+using Bench.Reliability.Growing;
+using Bench.Reliability.Killing;
+using Bench.Reliability.Monkeying;
+using Bench.Reliability.Spoiling;
 using Bench.Speed;
 
 var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line of key=value pairs.")
@@ -7,5 +11,10 @@ var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line
     Frames.Command(),
     Start.Command(),
     Soak.Command(),
+    Kill.Command(),
+    Shopper.Command(),
+    Monkey.Command(),
+    Growth.Command(),
+    Garbage.Command(),
 };
 return modes.Parse(args).Invoke();

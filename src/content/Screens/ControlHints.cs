@@ -23,7 +23,7 @@ internal static class ControlHints
     private static Lineup Gesture(Sprite direction, TextKey text) => Hint(Ui.Row(Ui.Icon(direction, 56).Colored(Palette.Cyan), Ui.Icon(Icons.Hand, 110)), text);
 
     private static Lineup Hint(ISceneNode picture, TextKey text) =>
-        Ui.Column(picture, Ui.Heading(text, 28).Sized(0, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.Smoked).Sized(330, 0);
+        Ui.Column(picture, Ui.Heading(text, 28).Sized(0, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.SmokedPanel).Sized(330, 0);
 
     private static Lineup Arrows() => Ui.Column(Arrow(90), Ui.Row(Arrow(180), Arrow(270), Arrow(0)).Spaced(6)).Spaced(6);
 

@@ -41,6 +41,9 @@ public static class Plates
 
     public static Sprite Panel { get; } = Framed(Palette.Panel, Palette.Edge);
 
+    /// <summary>For something large that appears in mid-race, where painting a whole slanted plate would hold up a frame.</summary>
+    public static Sprite SmokedPanel { get; } = Framed(Palette.Night.WithAlpha(0.86f), Palette.Edge, edgeWidth: 1.5f);
+
     public static Sprite Inset { get; } = Framed(Color.Hex(0x101A3F), Palette.Edge.WithAlpha(0.55f));
 
     public static Sprite Frame { get; } = Framed(Color.White.WithAlpha(0.08f), Color.White, edgeWidth: 3);

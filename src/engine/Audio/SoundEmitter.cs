@@ -59,4 +59,6 @@ public sealed class SoundEmitter(MixerChannel channel) : SceneComponent
     protected override void OnStart() => Clip?.Load();
 
     protected override void OnDisabled() => Stop();
+
+    protected override void OnDestroyed() => App.Shared<SoundMixer>().LetGoOfSilentEmitters();
 }

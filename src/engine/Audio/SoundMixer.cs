@@ -43,6 +43,9 @@ public sealed class SoundMixer
         _limiter.Apply(frames);
     }
 
+    /// <summary>Mixing does this too; without a sound device, idle voices would keep their emitters' whole scenes alive.</summary>
+    internal void LetGoOfSilentEmitters() => Array.ForEach(_voices, static voice => voice.LetGoIfFree());
+
     /// <summary>With every voice busy the new sound is dropped; nobody would hear it.</summary>
     internal void Start(SoundEmitter emitter, SoundClip clip, float volumeScale, bool isLooping)
     {

@@ -32,14 +32,18 @@ internal sealed class Voice
         (_hasSounded, _gains) = (false, Vector2.Zero);
     }
 
+    public void LetGoIfFree()
+    {
+        if (IsFree)
+            (_emitter, _stream) = (null, null);
+    }
+
     /// <param name="scratch">As long as the mix.</param>
     public void AddTo(Span<Vector2> mix, Span<Vector2> scratch)
     {
+        LetGoIfFree();
         if (IsFree)
-        {
-            (_emitter, _stream) = (null, null);
             return;
-        }
 
         var wanted = _emitter!.Epoch == _epoch ? _emitter.Gains * _volumeScale : Vector2.Zero;
         if (!_hasSounded)

@@ -39,7 +39,7 @@ public sealed class OurGamesStorage
     public void LoadLastGames()
     {
         if (_lastGamesIds.HasKey)
-            ExternalHelper.EntryPoint.Ticker.StartRoutine(Init(_lastGamesIds.Value));
+            ExternalHelper.EntryPoint.Ticker.StartRoutine(Init(_lastGamesIds.Value.Entries()));
     }
 
     /// <summary>When another starts while this one is waiting, the later one wins and this one ends without a trace.</summary>

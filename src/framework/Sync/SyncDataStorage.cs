@@ -64,9 +64,6 @@ public sealed class SyncDataStorage
         return true;
     }
 
-    /// <summary>A JSON array may hold nulls, whatever the record's type says.</summary>
-    private static List<T> EntriesOf<T>(List<T>? list) => [.. list?.OfType<T>() ?? []];
-
     private IEnumerator CheckingLoadTimeout()
     {
         yield return Yielders.WaitForSeconds(TimeoutSeconds);
@@ -109,12 +106,12 @@ public sealed class SyncDataStorage
             MainPromo.Init(settings);
         }
 
-        if (EntriesOf(baseInfo.OurGames) is [_, ..] games)
+        if (baseInfo.OurGames.Entries() is [_, ..] games)
             Ticker.StartRoutine(OurGames.Init(games));
         else
             Log.Error("[SyncDataStorage::Loading] no ourGames");
 
-        if (EntriesOf(baseInfo.News) is [_, ..] news)
+        if (baseInfo.News.Entries() is [_, ..] news)
             yield return CrossPromo.Init(news);
         else
             Log.Error("[SyncDataStorage::Loading] no news");

@@ -8,7 +8,7 @@ namespace Tests.Rig;
 /// <summary>A server on this machine that misbehaves in the way that the address names.</summary>
 public sealed class FaultyServer : IDisposable
 {
-    public const string Silence = "silence";
+    public const string Silence = Wire.Silence;
 
     private readonly WebApplication _server;
 

@@ -37,7 +37,7 @@ public sealed partial class CrossPromoStorage
 
     public void LoadLastNews()
     {
-        if (_saves.LastPromos.Value is [_, ..] news)
+        if (_saves.LastPromos.Value.Entries() is [_, ..] news)
             Ticker.StartRoutine(Init(news));
     }
 

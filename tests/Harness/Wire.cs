@@ -1,7 +1,7 @@
 using System.Text;
 using Engine.Platform;
 
-namespace Tests.Rig;
+namespace Harness;
 
 /// <summary>
 /// The real network, tapped. Each request is waited out on the spot, because a test's game time would otherwise run far ahead
@@ -9,6 +9,9 @@ namespace Tests.Rig;
 /// </summary>
 public sealed class Wire : IHttp, IDisposable
 {
+    /// <summary>Ends the address of a server that never answers, and so is not waited for.</summary>
+    public const string Silence = "silence";
+
     private readonly NetworkHttp _network = new();
     private readonly Dictionary<string, Func<Func<string, HttpCall>, string, HttpCall>> _rules = [];
 
@@ -21,7 +24,7 @@ public sealed class Wire : IHttp, IDisposable
         Send(address, fields, target => _network.Post(target, fields));
 
     public void Divert(string text, string target) => _rules[text] = (send, _) =>
-        target.EndsWith(FaultyServer.Silence, StringComparison.Ordinal) ? send(target) : WaitOut(send(target));
+        target.EndsWith(Silence, StringComparison.Ordinal) ? send(target) : WaitOut(send(target));
 
     public void Answer(string text, string body) => _rules[text] = (_, _) => new HttpCall(_ => Task.FromResult(Success(body)));
 
