@@ -7,7 +7,7 @@ namespace Tests;
 public sealed class ConfigurationTests(RealServer server) : OnlineTest(server)
 {
     [Fact]
-    public void AFileReplacesTheWholeRecordAndWhatItLacksIsBuiltIn()
+    public void A_file_replaces_the_whole_record_and_what_it_lacks_is_built_in()
     {
         Wire.Answer("Config", """{"minversion":"0.9","Other":1}""");
         Wire.Hold("Enter");
@@ -23,7 +23,7 @@ public sealed class ConfigurationTests(RealServer server) : OnlineTest(server)
     [InlineData(Store.IOS, "", "")]
     [InlineData(Store.IOS, "file:///bin/sh", "")]
     [InlineData(Store.GooglePlay, "", "https://play.google.com/store/apps/details?id=com.orvane.zumbrarace")]
-    public void TheUpdateDialogHasAButtonOnlyWhenThereIsAPageToOpen(Store store, string configured, string opened)
+    public void The_update_dialog_has_a_button_only_when_there_is_a_page_to_open(Store store, string configured, string opened)
     {
         Wire.Answer("Config", $$"""{"MinVersion":"2.0","ShopLink":"{{configured}}"}""");
         Launch(store: store);

@@ -10,7 +10,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     private static int? Advertised => EntryPoint.SyncData.CrossPromo.CurrentPromo?.Id;
 
     [Fact]
-    public void AnInstallIsPaidOnceWhenFocusReturns()
+    public void An_install_is_paid_once_when_focus_returns()
     {
         Launch();
         FollowNews();
@@ -29,7 +29,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AnInstallIsPaidOnTopOfTheNextLobby()
+    public void An_install_is_paid_on_top_of_the_next_lobby()
     {
         Launch();
         FollowNews();
@@ -42,7 +42,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AnInstallIsPaidAfterARestartEvenIfOneEndsBeforeThePayment()
+    public void An_install_is_paid_after_a_restart_even_if_one_ends_before_the_payment()
     {
         Launch();
         FollowNews();
@@ -62,7 +62,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void APendingRewardIsDroppedByARestartWithoutTheGame()
+    public void A_pending_reward_is_dropped_by_a_restart_without_the_game()
     {
         Launch();
         FollowNews().Relaunch();
@@ -74,7 +74,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AGameInstalledMeanwhilePaysAtOnce()
+    public void A_game_installed_meanwhile_pays_at_once()
     {
         Launch();
         Install(Skies);
@@ -85,7 +85,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AGameThatCannotBeLookedUpPaysOnceAfterThreeSeconds()
+    public void A_game_that_cannot_be_looked_up_pays_once_after_three_seconds()
     {
         Launch(installed: [Skies, Orbiloo]);
         FollowNews();
@@ -100,7 +100,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void TheLowestPriorityNumberIsOfferedFirst()
+    public void The_lowest_priority_number_is_offered_first()
     {
         Wire.Rewrite("BaseInfo", "\"Priority\":1", "\"Priority\":9");
         Launch(installed: Orbiloo);
@@ -112,7 +112,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     [InlineData(1, "https://a.example/{0}", "https://a.example/{0}")]
     [InlineData(1, "file:///etc/passwd", null)]
     [InlineData(2, "{0}:run", null)]
-    public void OnlyWebLinksOpenAndOnlyTheShortNameIsFilledIn(int linkType, string link, string? opened)
+    public void Only_web_links_open_and_only_the_short_name_is_filled_in(int linkType, string link, string? opened)
     {
         Wire.Answer("News/Get", $$$"""
             {"Value":{"Id":1,"LinkType":{{{linkType}}},"ButtonLink":"{{{link}}}","PictureLink":"-","ButtonPictureLink":"-"}}
@@ -125,7 +125,7 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AnItemWithoutRewardOrPicturesOpensWithoutThem()
+    public void An_item_without_reward_or_pictures_opens_without_them()
     {
         Wire.Answer("News/Get", """
             {"Value":{"Id":1,"GameId":151,"ButtonName":"Go","RewardInfo":[],

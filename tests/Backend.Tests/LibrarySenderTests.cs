@@ -10,7 +10,7 @@ namespace Tests;
 public sealed class LibrarySenderTests(RealServer server) : IClassFixture<RealServer>
 {
     [Fact]
-    public void ACallCompletesWithTheAnswerOrWithTheFailure()
+    public void A_call_completes_with_the_answer_or_with_the_failure()
     {
         Settings.Reset();
         (Settings.WebHost, Settings.MyGameType, Settings.MyLanguage) = (server.Root, 146, Language.Russian);
@@ -22,7 +22,7 @@ public sealed class LibrarySenderTests(RealServer server) : IClassFixture<RealSe
     }
 
     [Fact]
-    public void TheBlockingSendersGiveTheAnswersText()
+    public void The_blocking_senders_give_the_answers_text()
     {
         Assert.Contains("MinVersion", WebController.RequestToServerGet(server.Root + "Config_ZumbraRace_IOS.json"));
         Assert.Equal("""{"error":6110}""", WebController.RequestToServer(new([], server.Root + RoutePath.Game.Enter)).Out);

@@ -12,7 +12,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void WhereverAFirstRunMeetsAFaultTheNextRunRecovers(string fault)
+    public void Wherever_a_first_run_meets_a_fault_the_next_run_recovers(string fault)
     {
         foreach (var route in Routes)
         {
@@ -33,7 +33,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ALaterRunFallsBackOnItsUnharmedSave(string fault)
+    public void A_later_run_falls_back_on_its_unharmed_save(string fault)
     {
         Launch();
         var before = StoredBackendData();
@@ -51,7 +51,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     }
 
     [Fact]
-    public void AnIconThatIsNoPictureIsGivenUpAndTheGameListedWithoutIt()
+    public void An_icon_that_is_no_picture_is_given_up_and_the_game_listed_without_it()
     {
         Wire.Divert("orbiloo-icon", faulty.AddressOf("web-page"));
         Wire.Rewrite("Get/Info", "\"PictureData\":null", "\"PictureData\":\"not a picture\"");
@@ -66,7 +66,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     [Theory]
     [InlineData("""{"error":10}""")]
     [InlineData("""{"OurGames":[null],"News":[null]}""")]
-    public void AnAnswerWithNothingInItIsOnlyLogged(string answer)
+    public void An_answer_with_nothing_in_it_is_only_logged(string answer)
     {
         Wire.Answer("BaseInfo", answer);
         Launch();
@@ -74,7 +74,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     }
 
     [Fact]
-    public void TheConfigurationIsAskedForFiftyTimesAndThenLeftAlone()
+    public void The_configuration_is_asked_for_fifty_times_and_then_left_alone()
     {
         Wire.Divert("Config", faulty.AddressOf("status-500"));
 

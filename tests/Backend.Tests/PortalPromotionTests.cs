@@ -11,7 +11,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     private const string Button = "Lobby_1/WebGames";
 
     [Fact]
-    public void OpeningThePortalPaysAtOnceAndSaysSoThreeSecondsLater()
+    public void Opening_the_portal_pays_at_once_and_says_so_three_seconds_later()
     {
         Launch().Click(Button).Click(Button);
         Assert.Equal((100, WindowType.Lobby, false), (CoinsGained, Game.Window, Shows("WebGames/Reward")));
@@ -25,7 +25,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     [InlineData(24, 23.5, false)]
     [InlineData(24, 24, true)]
     [InlineData(0, 1000, false)]
-    public void TheRewardReturnsAfterItsInterval(int intervalHours, double closedHours, bool isOffered)
+    public void The_reward_returns_after_its_interval(int intervalHours, double closedHours, bool isOffered)
     {
         Wire.Rewrite("BaseInfo", "interval\":24", $"interval\":{intervalHours}");
         Launch().Click(Button);
@@ -37,7 +37,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void WithoutTheBackendTheBuiltInAddressOpensAndNothingIsPaid()
+    public void Without_the_backend_the_built_in_address_opens_and_nothing_is_paid()
     {
         Wire.Hold("Config");
         Launch().Click(Button);
@@ -45,7 +45,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void ANegativeRewardTakesNothingAway()
+    public void A_negative_reward_takes_nothing_away()
     {
         Wire.Rewrite("BaseInfo", "value\":100", "value\":-100");
         Launch();
@@ -57,7 +57,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void ARewardWindowThatOpensOnTheGridDoesNotHoldTheRaceUp()
+    public void A_reward_window_that_opens_on_the_grid_does_not_hold_the_race_up()
     {
         Launch().Click(Button);
         GameplayLoadHelper.LoadRandomMap();
@@ -69,7 +69,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AHardRewardIsPaidInCoinsWithoutAWindow()
+    public void A_hard_reward_is_paid_in_coins_without_a_window()
     {
         Wire.Rewrite("BaseInfo", "type\":1", "type\":2");
         Launch().Click(Button).RunSeconds(4);
@@ -79,7 +79,7 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AConfigurationThatDoesNotEnableTheButtonHidesItFromTheNextLobby()
+    public void A_configuration_that_does_not_enable_the_button_hides_it_from_the_next_lobby()
     {
         Wire.Rewrite("Config", "MainPromoEnable", "Unknown");
         Launch().App.Stage.Load(Game.Scene);

@@ -16,7 +16,7 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     private static CancellationToken Cancellation => TestContext.Current.CancellationToken;
 
     [Fact]
-    public async Task EveryStorefrontsConfigurationNamesThisServer()
+    public async Task Every_storefronts_configuration_names_this_server()
     {
         foreach (var store in Enum.GetNames<Store>())
         {
@@ -27,7 +27,7 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     }
 
     [Fact]
-    public async Task ADeviceKeepsItsNewsKitIdAcrossRestarts()
+    public async Task A_device_keeps_its_news_kit_id_across_restarts()
     {
         using var restarted = new RealServer();
         var first = await Enter(server, "phone");
@@ -38,7 +38,7 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     }
 
     [Fact]
-    public async Task TheShippedDataIsCompleteInEveryLanguage()
+    public async Task The_shipped_data_is_complete_in_every_language()
     {
         var baseInfo = await Post<GameInfoResponse>(RoutePath.Game.BaseInfo, "store=2&game=146");
         var ids = string.Join(',', baseInfo.OurGames!.Select(game => game.Game));
@@ -66,7 +66,7 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     }
 
     [Fact]
-    public async Task AGameIsNotOfferedItself()
+    public async Task A_game_is_not_offered_itself()
     {
         var baseInfo = await Post<GameInfoResponse>(RoutePath.Game.BaseInfo, "store=2&game=151");
 
@@ -87,11 +87,11 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     [InlineData(RoutePath.News.Info, "newsId=77&game=146&lang=1", ErrorCode.ITEM_NOT_EXIST)]
     [InlineData(RoutePath.News.Info, "{}", ErrorCode.BAD_REQUEST, "application/json")]
     [InlineData(RoutePath.News.Info, "no parts", ErrorCode.NOT_READ_QUERY, "multipart/form-data")]
-    public async Task AFaultyRequestGetsAnErrorCode(string route, string body, ErrorCode expected, string type = FormType) =>
+    public async Task A_faulty_request_gets_an_error_code(string route, string body, ErrorCode expected, string type = FormType) =>
         Assert.Equal(expected, (await Post<Response>(route, body, type)).error);
 
     [Fact]
-    public async Task AnOversizedRequestGetsAnErrorCode() =>
+    public async Task An_oversized_request_gets_an_error_code() =>
         Assert.Equal(ErrorCode.NOT_READ_QUERY, (await Post<Response>(RoutePath.Game.Enter, "uid=" + new string('x', 20_000))).error);
 
     [Theory]
@@ -100,7 +100,7 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     [InlineData("pictures/..%2f..%2fBackend.deps.json")]
     [InlineData("pictures/..%5cconfig.json")]
     [InlineData("Config_ZumbraRace_2.json")]
-    public async Task NothingElseIsServed(string path)
+    public async Task Nothing_else_is_served(string path)
     {
         var address = new Uri(server.Root + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
         using var answer = await Http.GetAsync(address, Cancellation);
@@ -108,7 +108,7 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
     }
 
     [Fact]
-    public void AFaultyDataFileStopsTheStartAndIsNamed()
+    public void A_faulty_data_file_stops_the_start_and_is_named()
     {
         using var folder = new TempFolder();
         var failure = Assert.Throws<InvalidDataException>(() => RealServer.Edited(folder, "news.json", "\"Reward\"", "\"Prize\""));

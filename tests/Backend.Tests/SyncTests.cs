@@ -11,7 +11,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     private static readonly string[] AllGames = ["Zumbra Skies", "Orbiloo", "Tumblequay", "Frostwick Peak", "Glimmercap"];
 
     [Fact]
-    public void AFirstRunFetchesEverythingAndShowsIt()
+    public void A_first_run_fetches_everything_and_shows_it()
     {
         Launch();
 
@@ -37,7 +37,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void ASecondRunAsksOnlyWhatIsNew()
+    public void A_second_run_asks_only_what_is_new()
     {
         Launch();
         Wire.Reset();
@@ -52,7 +52,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void WithTheServerGoneTheStoredDataShowsAfterThreeSeconds()
+    public void With_the_server_gone_the_stored_data_shows_after_three_seconds()
     {
         using (var shortLived = new RealServer())
             Launch(shortLived);
@@ -69,7 +69,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void WithoutAConfigurationTheFallbackMakesDoWithWhatIsStored()
+    public void Without_a_configuration_the_fallback_makes_do_with_what_is_stored()
     {
         Wire.Rewrite("Get/Info", "\"Game\":154", "\"Game\":153");
         Launch(installed: Skies);
@@ -85,7 +85,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AFirstRunWaitsAsLongAsTheBackendTakes()
+    public void A_first_run_waits_as_long_as_the_backend_takes()
     {
         var release = Wire.Hold("BaseInfo");
         Launch().RunSeconds(10);
@@ -98,7 +98,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void TheFallbacksListWinsOverTheOneStillLoading()
+    public void The_fallbacks_list_wins_over_the_one_still_loading()
     {
         Launch();
         Wire.Rewrite("BaseInfo", "2026", "2027");
@@ -115,7 +115,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void AGameListedTwiceIsShownOnce()
+    public void A_game_listed_twice_is_shown_once()
     {
         Wire.Rewrite("BaseInfo", "\"Game\":152", "\"Game\":151");
         Wire.Rewrite("Get/Info", "\"Game\":154", "\"Game\":153");
@@ -127,7 +127,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void DataThatArrivesDuringARaceWaitsForTheNextLobby()
+    public void Data_that_arrives_during_a_race_waits_for_the_next_lobby()
     {
         var release = Wire.Hold("BaseInfo");
         Launch();
@@ -147,7 +147,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
-    public void ARaisedMinimumVersionBringsADialogThatStays()
+    public void A_raised_minimum_version_brings_a_dialog_that_stays()
     {
         using var folder = new TempFolder();
         using var demanding = RealServer.Edited(folder, "config.json", "1.0.0", "1.0.0.0");
@@ -162,7 +162,7 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     [Theory]
     [InlineData(Store.IOS, true)]
     [InlineData(Store.FimboTry, false)]
-    public void TheStorefrontDecidesWhatIsFetchedAndShown(Store store, bool isOnline)
+    public void The_storefront_decides_what_is_fetched_and_shown(Store store, bool isOnline)
     {
         Launch(store: store);
 

@@ -9,10 +9,10 @@ namespace Tests;
 public sealed class ReliabilityTests
 {
     [Fact]
-    public void AKilledGameLeavesASaveThatAddsUp() => Assert.Empty(Kill.Run(runs: 4).Faults);
+    public void A_killed_game_leaves_a_save_that_adds_up() => Assert.Empty(Kill.Run(runs: 4).Faults);
 
     [Fact]
-    public void RandomPlayGetsAroundWithoutAnErrorOrADeadEnd()
+    public void Random_play_gets_around_without_an_error_or_a_dead_end()
     {
         using var monkey = new Monkey(seed: 1);
 
@@ -21,5 +21,5 @@ public sealed class ReliabilityTests
     }
 
     [Fact]
-    public void RacesLeaveNothingBehind() => Assert.Empty(Growth.Run(races: 3).Faults);
+    public void Races_leave_nothing_behind() => Assert.Empty(Growth.Run(races: 3).Faults);
 }

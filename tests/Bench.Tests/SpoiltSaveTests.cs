@@ -13,7 +13,7 @@ public sealed class SpoiltSaveTests
     [InlineData("last_games", "null")]
     [InlineData("last_games_ids", "[null]")]
     [InlineData("last_promos_v1", "[null]")]
-    public void TheGameStillReachesTheLobbyAndRaces(string key, object value)
+    public void The_game_still_reaches_the_lobby_and_races(string key, object value)
     {
         using var garbage = new Garbage();
 

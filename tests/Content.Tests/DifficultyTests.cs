@@ -1,7 +1,7 @@
 using Content.Tracks;
 using Harness.Racing;
 
-namespace Content.Tests;
+namespace Tests;
 
 public sealed class DifficultyTests
 {
@@ -9,7 +9,7 @@ public sealed class DifficultyTests
 
     [Theory]
     [MemberData(nameof(Races))]
-    public void SteeringEarnsThePodiumAndNitroTheWin(int map, int car, DrivingStyle style)
+    public void Steering_earns_the_podium_and_nitro_the_win(int map, int car, DrivingStyle style)
     {
         using var game = TestGame.Launch();
         var race = TestRace.Start(game, map, car);

@@ -1,7 +1,8 @@
 using Client.Data;
 using Client.Data.Catalogs;
+using Content;
 
-namespace Content.Tests;
+namespace Tests;
 
 public sealed class EconomyTests : IDisposable
 {

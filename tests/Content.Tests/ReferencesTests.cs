@@ -6,12 +6,13 @@ using Client.Orvane.Localization;
 using Client.UI;
 using Client.Utils.Helpers;
 using Client.Utils.References;
+using Content;
 using Content.Screens;
 using Content.Theme;
 using Engine.Interface;
 using Engine.Text;
 
-namespace Content.Tests;
+namespace Tests;
 
 public sealed class ReferencesTests
 {

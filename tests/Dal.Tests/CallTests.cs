@@ -25,7 +25,7 @@ public sealed class CallTests : IDisposable
     }
 
     [Fact]
-    public void EachCallSendsItsRouteAndFieldsInOrder()
+    public void Each_call_sends_its_route_and_fields_in_order()
     {
         var everything = Param.Data | Param.NewsKit | Param.Store | Param.Game | Param.Language;
         (Func<object> Call, string Expected)[] calls =
@@ -52,7 +52,7 @@ public sealed class CallTests : IDisposable
     }
 
     [Fact]
-    public void AnAnswerIsDeliveredWhateverItsErrorCodeOrLetterCase()
+    public void An_answer_is_delivered_whatever_its_error_code_or_letter_case()
     {
         GameInfoResponse? delivered = null;
         var call = GameApi.GetGameBaseInfo();
@@ -71,7 +71,7 @@ public sealed class CallTests : IDisposable
     [InlineData("null")]
     [InlineData("<html>")]
     [InlineData("""{"OurGames":[{"Game":70000}]}""")]
-    public void AnUnreadableAnswerCompletesWithAnError(string text)
+    public void An_unreadable_answer_completes_with_an_error(string text)
     {
         var call = GameApi.GetGameBaseInfo();
         _answer!(text);
@@ -81,7 +81,7 @@ public sealed class CallTests : IDisposable
     }
 
     [Fact]
-    public void ATransportFailureReachesThoseWhoAskedBeforeIt()
+    public void A_transport_failure_reaches_those_who_asked_before_it()
     {
         var messages = new List<string>();
         var call = GameApi.EnterGame().Catch(failure => messages.Add(failure.Message));

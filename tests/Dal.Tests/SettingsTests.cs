@@ -14,7 +14,7 @@ public sealed class SettingsTests : ILogger, IDisposable
     }
 
     [Fact]
-    public void UnsetValuesFailButTheNewsKitReadsAsZero()
+    public void Unset_values_fail_but_the_news_kit_reads_as_zero()
     {
         Func<object>[] reads =
             [() => Settings.DeviceId, () => Settings.WebHost, () => Settings.MyStore, () => Settings.MyLanguage, () => Settings.MyGameType];
@@ -24,7 +24,7 @@ public sealed class SettingsTests : ILogger, IDisposable
     }
 
     [Fact]
-    public void ABlankValueIsRefusedAndTheOldOneStays()
+    public void A_blank_value_is_refused_and_the_old_one_stays()
     {
         (Settings.WebHost, Settings.DeviceId) = ("https://host/", "phone");
 

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Tests;
 
 /// <summary>For tests of what happens in which order.</summary>
 public abstract class DiaryTests : IDisposable

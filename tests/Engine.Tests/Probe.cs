@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Tests;
 
 /// <summary>Writes each callback it gets into a diary, as "name.callback", and then acts on it if told to.</summary>
 internal sealed class Probe(string name, List<string> diary) : SceneComponent

@@ -5,7 +5,7 @@ using Engine.Input;
 using Engine.Physics;
 using Harness.Racing;
 
-namespace Client.Tests.Audio;
+namespace Tests.Audio;
 
 public sealed class CarSfxTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Content.Sounds;
 using Engine.Audio;
 
-namespace Client.Tests.Audio;
+namespace Tests.Audio;
 
 public sealed class PlaylistTests
 {

@@ -2,7 +2,7 @@ using Client.Utils.Helpers;
 using Engine.Input;
 using Harness.Racing;
 
-namespace Client.Tests.Audio;
+namespace Tests.Audio;
 
 public sealed class RaceMixTests : IDisposable
 {

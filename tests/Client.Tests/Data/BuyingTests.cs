@@ -3,7 +3,7 @@ using Client.UI.Windows.Core;
 using Client.Utils.Helpers;
 using Engine.Input;
 
-namespace Client.Tests.Data;
+namespace Tests.Data;
 
 public sealed class BuyingTests
 {

@@ -5,7 +5,7 @@ using Client.Utils.References;
 using Content;
 using Content.Catalogs;
 
-namespace Client.Tests.Data;
+namespace Tests.Data;
 
 public sealed class CatalogTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
 
-namespace Client.Tests.Data;
+namespace Tests.Data;
 
 public sealed class InputZonesTests
 {

@@ -9,7 +9,7 @@ using Content;
 using Engine.Interface;
 using Orvane.DataHandlers;
 
-namespace Client.Tests.Data;
+namespace Tests.Data;
 
 public sealed class PlayerStateTests : IDisposable
 {

@@ -2,12 +2,12 @@ using Client.Gameplay.CameraControl;
 using Engine.Cameras;
 using Engine.Input;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class CameraTests
 {
     [Fact]
-    public void TheCameraGlidesToTheChosenView()
+    public void The_camera_glides_to_the_chosen_view()
     {
         using var app = new TestApp();
         Dictionary<CameraPointType, FollowRig> views = new() { [CameraPointType.Lobby] = At(10), [CameraPointType.Upgrade] = At(20) };
@@ -30,7 +30,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(true, -5, 0)]
     [InlineData(false, 0, -5)]
-    public void ADragOrbitsTheRigOnAPhoneOnly(bool isMobile, float x, float z)
+    public void A_drag_orbits_the_rig_on_a_phone_only(bool isMobile, float x, float z)
     {
         using var app = new TestApp(device: new TestDevice { IsMobile = isMobile });
         var rig = new SceneObject("Rig").With(new FollowRig { Target = app.Add(new SceneObject("Car")) });

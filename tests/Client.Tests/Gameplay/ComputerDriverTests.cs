@@ -8,7 +8,7 @@ using Engine.Physics;
 using Engine.Splines;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class ComputerDriverTests
 {
@@ -17,7 +17,8 @@ public sealed class ComputerDriverTests
     [InlineData(0, 0, 1, 0.5f, 0.7f)]
     [InlineData(8, 0, 1, -0.38f, -0.36f)]
     [InlineData(0, 8, -1, 0.5f, 0.7f)]
-    public void ItMakesForItsLineUnlessItOvertakesOrBacksOff(float overtaking, float backingOff, float throttle, float least, float most)
+    public void It_makes_for_its_line_unless_it_overtakes_or_backs_off(
+        float overtaking, float backingOff, float throttle, float least, float most)
     {
         using var app = new TestApp();
         var input = new CarAIInput();

@@ -6,7 +6,7 @@ using Content;
 using Engine.Input;
 using Engine.Physics;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 /// <summary>The player's car alone on a plain without end.</summary>
 public sealed class DrivingTests : IDisposable
@@ -31,7 +31,7 @@ public sealed class DrivingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ThrottleAloneReachesTopSpeedInAStraightLine()
+    public void Throttle_alone_reaches_top_speed_in_a_straight_line()
     {
         Hold(4, Key.W);
 
@@ -45,7 +45,7 @@ public sealed class DrivingTests : IDisposable
     [InlineData(Key.Up, Key.Right, 1)]
     [InlineData(Key.W, Key.A, -1)]
     [InlineData(Key.Down, Key.Right, -1)]
-    public void TheCarTurnsInAtOnceAndSlidesAndSteersTheOtherWayInReverse(Key throttle, Key steering, int side)
+    public void The_car_turns_in_at_once_and_slides_and_steers_the_other_way_in_reverse(Key throttle, Key steering, int side)
     {
         Hold(2, throttle);
         Hold(0.15, throttle, steering);
@@ -56,7 +56,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void AStandingCarCannotBeTurnedAndTheBrakeHoldsOverTheThrottle()
+    public void A_standing_car_cannot_be_turned_and_the_brake_holds_over_the_throttle()
     {
         Hold(1, Key.Right);
         Assert.Equal(0, Heading, 0.1f);
@@ -69,7 +69,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void NitroBurnsTheWholeStoreOnceAndThenRefills()
+    public void Nitro_burns_the_whole_store_once_and_then_refills()
     {
         var (nitro, data) = (_car.CarNitro, _car.CarParameters);
         Hold(data.NitroCapacity / data.NitroAccumulationRate + 1, Key.Space);
@@ -86,7 +86,7 @@ public sealed class DrivingTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void APausedCarStandsStillAndGoesOnAsItWas(float height)
+    public void A_paused_car_stands_still_and_goes_on_as_it_was(float height)
     {
         Controller.RespawnOnPosition(Directions.Up * height, Quaternion.Identity);
         Hold(1, Key.Up);
@@ -105,7 +105,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void ARespawnedCarIsAtRest()
+    public void A_respawned_car_is_at_rest()
     {
         Hold(2, Key.Up, Key.Right);
         Hold(0.05);
@@ -119,7 +119,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void CrawlingAddsUpUntilAStuckCarGetsGoing()
+    public void Crawling_adds_up_until_a_stuck_car_gets_going()
     {
         Hold(1.5);
         Hold(1, Key.Up);
@@ -136,7 +136,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void CarAndCameraMoveEvenlyThroughUnevenFrames()
+    public void Car_and_camera_move_evenly_through_uneven_frames()
     {
         TemplateReferences.Instance.CameraController!.Create().Init(_car);
         Hold(5, Key.Up);

@@ -1,7 +1,7 @@
 using Client.InputActions;
 using Engine.Input;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class InputActionTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class InputActionTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void ATapWithinOneFrameGoesThroughAllPhases()
+    public void A_tap_within_one_frame_goes_through_all_phases()
     {
         List<string> phases = [];
         _input.Gameplay.Nitro.Started += _ => phases.Add("started");
@@ -26,7 +26,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void OnlyValueActionsTakeUpWhatWasHeldBeforeTheyWereEnabled()
+    public void Only_value_actions_take_up_what_was_held_before_they_were_enabled()
     {
         _app.Send(InputEvent.KeyChange(Key.Space, true), InputEvent.KeyChange(Key.W, true), InputEvent.KeyChange(Key.A, true));
         _input.Enable();
@@ -38,7 +38,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void ActionsAndBindingsAreFoundAndFiltered()
+    public void Actions_and_bindings_are_found_and_filtered()
     {
         _input.Enable();
         _app.Send(InputEvent.KeyChange(Key.Up, true));

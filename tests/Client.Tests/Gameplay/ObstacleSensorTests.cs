@@ -4,7 +4,7 @@ using Content;
 using Content.Racing;
 using Engine.Physics;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class ObstacleSensorTests
 {
@@ -17,7 +17,8 @@ public sealed class ObstacleSensorTests
     [InlineData(0, 0, 10, Layers.CarBody, false, false)]
     [InlineData(0, 0, 5, Layers.CarSphere, false, false)]
     [InlineData(0, 0, 5, Layers.CarBody, true, false)]
-    public void ACarIsInSightWithinReachBearingAndHeightUnlessWalledOff(float x, float y, float z, int layer, bool isWalled, bool isSeen)
+    public void A_car_is_in_sight_within_reach_bearing_and_height_unless_walled_off(
+        float x, float y, float z, int layer, bool isWalled, bool isSeen)
     {
         using var app = new TestApp();
         var driver = DriverTemplate.Driver.Create();

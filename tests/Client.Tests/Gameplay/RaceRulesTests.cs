@@ -4,7 +4,7 @@ using Client.Gameplay.Race.Data;
 using Content.Tracks.Dressing;
 using Dal.Transport;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class RaceRulesTests : IDisposable
 {
@@ -32,7 +32,7 @@ public sealed class RaceRulesTests : IDisposable
     [InlineData("1121", 0, 2, "3")]
     [InlineData("1233", 1, 0, "1")]
     [InlineData("1231231", 2, 0, "")]
-    public void OnlyTheNextCheckpointCountsAndOnlyItIsMarked(string driven, int laps, int reached, string marked)
+    public void Only_the_next_checkpoint_counts_and_only_it_is_marked(string driven, int laps, int reached, string marked)
     {
         Drive(_ann, driven);
         Drive(_bob, "12");
@@ -42,7 +42,7 @@ public sealed class RaceRulesTests : IDisposable
     }
 
     [Fact]
-    public void RankingGoesByLapsThenCheckpointsThenDistanceAndFinishersKeepTheirPlaces()
+    public void Ranking_goes_by_laps_then_checkpoints_then_distance_and_finishers_keep_their_places()
     {
         (_ann.Z, _bob.Z, _cid.Z) = (1, 9, 5);
         Assert.Equal([_bob, _cid, _ann], Ranking());
@@ -58,7 +58,7 @@ public sealed class RaceRulesTests : IDisposable
     }
 
     [Fact]
-    public void MisuseIsLoggedAndChangesNothing()
+    public void Misuse_is_logged_and_changes_nothing()
     {
         var stranger = new Racer();
         _race.Init(new RaceData(5));
@@ -72,7 +72,7 @@ public sealed class RaceRulesTests : IDisposable
     }
 
     [Fact]
-    public void PlacesPayByWholeNumberDivision() =>
+    public void Places_pay_by_whole_number_division() =>
         Assert.Equal([120, 60, 40, 20, 20, 20], Enumerable.Range(1, 6).Select(place => CarRaceMember.GetRewardCountByPlace(place, 6)));
 
     private void Drive(Racer racer, string gates)

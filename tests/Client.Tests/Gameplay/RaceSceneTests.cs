@@ -8,12 +8,12 @@ using Content;
 using Engine.Input;
 using Harness.Racing;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class RaceSceneTests
 {
     [Fact]
-    public void FromTheLobbyThroughTheCountdownToThePrize()
+    public void From_the_lobby_through_the_countdown_to_the_prize()
     {
         using var game = TestGame.Launch(coins: 0);
         var race = new TestRace(game.Click("Race"));
@@ -34,7 +34,7 @@ public sealed class RaceSceneTests
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 0)]
-    public void OnlyTheFirstRaceShowsTheHintsAndTheyAllGoAway(int earlierRaces, int hints)
+    public void Only_the_first_race_shows_the_hints_and_they_all_go_away(int earlierRaces, int hints)
     {
         using var game = TestGame.Launch();
         UserStatistics.Instance.RaceEnterCount.Value = earlierRaces;
@@ -53,7 +53,7 @@ public sealed class RaceSceneTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRaceAndAnotherSeedAnother()
+    public void The_same_seed_gives_the_same_race_and_another_seed_another()
     {
         Assert.Equal(Positions(seed: 7), Positions(seed: 7));
         Assert.NotEqual(Positions(seed: 7), Positions(seed: 8));
@@ -69,7 +69,7 @@ public sealed class RaceSceneTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(9, 5)]
-    public void AStoredLevelOutOfRangeRacesAsTheNearestLevel(int stored, int level)
+    public void A_stored_level_out_of_range_races_as_the_nearest_level(int stored, int level)
     {
         using var game = TestGame.Launch();
         var race = TestRace.Start(game, level: stored);
@@ -78,7 +78,7 @@ public sealed class RaceSceneTests
     }
 
     [Fact]
-    public void AFallenCarIsPutBackAtThePlayersStartWithItsProgress()
+    public void A_fallen_car_is_put_back_at_the_players_start_with_its_progress()
     {
         using var game = TestGame.Launch();
         var race = TestRace.Start(game);
@@ -92,7 +92,7 @@ public sealed class RaceSceneTests
     }
 
     [Fact]
-    public void TheRespawnTakesTheNearestPointOfTheLineThatIsFree()
+    public void The_respawn_takes_the_nearest_point_of_the_line_that_is_free()
     {
         using var game = TestGame.Launch();
         var race = TestRace.Start(game);
@@ -114,7 +114,7 @@ public sealed class RaceSceneTests
     }
 
     [Fact]
-    public void TheSandboxCanBeTheFirstSceneAndIsNotCounted()
+    public void The_sandbox_can_be_the_first_scene_and_is_not_counted()
     {
         using var app = new TestApp(device: new TestDevice { IsMobile = true });
         GameContent.Install(new BuildSettings());

@@ -5,7 +5,7 @@ using Client.Utils.Helpers;
 using Engine.Input;
 using Harness.Racing;
 
-namespace Client.Tests.Gameplay;
+namespace Tests.Gameplay;
 
 public sealed class TouchDrivingTests : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class TouchDrivingTests : IDisposable
     [InlineData(300, -1)]
     [InlineData(640, 0)]
     [InlineData(900, 1)]
-    public void AHeldFingerSteersToItsSideAndLetsGoGradually(float x, float steering)
+    public void A_held_finger_steers_to_its_side_and_lets_go_gradually(float x, float steering)
     {
         using var input = new MobileCarInput();
         _game.Send(InputEvent.PointerButton(new Vector2(x, 300), isDown: true));
@@ -37,7 +37,7 @@ public sealed class TouchDrivingTests : IDisposable
     [InlineData(0, 100, 0.6, false, false)]
     [InlineData(0, 420, 0.1, false, false)]
     [InlineData(0, -100, 0.1, false, true)]
-    public void OnlyAQuickLongVerticalStrokeInsideItsZoneIsASwipe(float x, float y, double seconds, bool firesNitro, bool brakes)
+    public void Only_a_quick_long_vertical_stroke_inside_its_zone_is_a_swipe(float x, float y, double seconds, bool firesNitro, bool brakes)
     {
         using var input = new MobileCarInput();
         var fired = false;
@@ -50,7 +50,7 @@ public sealed class TouchDrivingTests : IDisposable
     }
 
     [Fact]
-    public void TwoBrakeSwipesGiveOnePeriodAndADisposedInputHearsNone()
+    public void Two_brake_swipes_give_one_period_and_a_disposed_input_hears_none()
     {
         var input = new MobileCarInput();
         Swipe(new Vector2(0, -100));
@@ -67,7 +67,7 @@ public sealed class TouchDrivingTests : IDisposable
     [Theory]
     [InlineData(MobileInputControl.Slopes, 1)]
     [InlineData(MobileInputControl.Touch, -1)]
-    public void InARaceTheCarDrivesOffAndTheOptionChoosesBetweenTiltAndFinger(MobileInputControl option, int side)
+    public void In_a_race_the_car_drives_off_and_the_option_chooses_between_tilt_and_finger(MobileInputControl option, int side)
     {
         UserOptions.Instance.MobileInputControl.Value = option;
         var car = TestRace.Start(_game).WaitForGreen().Player;
@@ -81,7 +81,7 @@ public sealed class TouchDrivingTests : IDisposable
     }
 
     [Fact]
-    public void ASwipeFiresTheRacingCarsNitroAndReachesNoCarAfterwards()
+    public void A_swipe_fires_the_racing_cars_nitro_and_reaches_no_car_afterwards()
     {
         var car = TestRace.Start(_game).WaitForGreen().Player;
         Swipe(new Vector2(0, 100));

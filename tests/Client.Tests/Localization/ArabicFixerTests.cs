@@ -2,7 +2,7 @@ using System.Text;
 using Client.Orvane.Localization;
 using Client.Utils.Extensions;
 
-namespace Client.Tests.Localization;
+namespace Tests.Localization;
 
 public sealed class ArabicFixerTests
 {

@@ -3,7 +3,7 @@ using Content;
 using Engine.Interface;
 using Engine.Text;
 
-namespace Client.Tests.Localization;
+namespace Tests.Localization;
 
 public sealed class LocalizationTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Client.Others;
 using Content.Scenes;
 using Engine.Input;
 
-namespace Client.Tests.Others;
+namespace Tests.Others;
 
 public sealed class CarPreviewTests : IDisposable
 {

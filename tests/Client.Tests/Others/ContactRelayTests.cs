@@ -3,14 +3,14 @@ using Client.Utils.Extensions;
 using Client.Utils.References;
 using Engine.Physics;
 
-namespace Client.Tests.Others;
+namespace Tests.Others;
 
 public sealed class ContactRelayTests
 {
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)]
-    public void OnlyContactsOnTheMaskedLayersAreRelayed(int layer, bool isRelayed)
+    public void Only_contacts_on_the_masked_layers_are_relayed(int layer, bool isRelayed)
     {
         using var app = new TestApp();
         var mask = LayerMask.Of(3);

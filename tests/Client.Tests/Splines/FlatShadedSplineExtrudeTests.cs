@@ -1,7 +1,7 @@
 using Client.Splines;
 using Engine.Splines;
 
-namespace Client.Tests.Splines;
+namespace Tests.Splines;
 
 public sealed class FlatShadedSplineExtrudeTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Client.DI.SceneParams.Base;
 using Client.Utils.Helpers;
 using Client.Utils.References;
 
-namespace Client.Tests.Startup;
+namespace Tests.Startup;
 
 public sealed class SceneParametersTests
 {

@@ -8,7 +8,7 @@ using Content;
 using Engine.Platform;
 using Ventrix.Core;
 
-namespace Client.Tests.Startup;
+namespace Tests.Startup;
 
 public sealed partial class StartupTests
 {

@@ -4,7 +4,7 @@ using Content.Theme;
 using Engine.Interface;
 using ValueType = Client.UI.Bar.ValueType;
 
-namespace Client.Tests.UI;
+namespace Tests.UI;
 
 public sealed class BarTests : IDisposable
 {

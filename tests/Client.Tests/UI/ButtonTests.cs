@@ -6,7 +6,7 @@ using Engine.Input;
 using Engine.Interface;
 using static Client.UI.Buttons.ValueSwitcher;
 
-namespace Client.Tests.UI;
+namespace Tests.UI;
 
 public sealed class ButtonTests : IDisposable
 {

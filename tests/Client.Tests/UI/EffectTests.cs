@@ -4,7 +4,7 @@ using Content;
 using Content.Theme;
 using Engine.Interface;
 
-namespace Client.Tests.UI;
+namespace Tests.UI;
 
 public sealed class EffectTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Client.UI.Effects;
 
-namespace Client.Tests.UI;
+namespace Tests.UI;
 
 /// <summary>Notes the keys that it is driven with; an instant one ends in "!".</summary>
 internal sealed class KeyLog : AbstractEffect

@@ -5,7 +5,7 @@ using Content;
 using Content.Screens;
 using Engine.Interface;
 
-namespace Client.Tests.UI;
+namespace Tests.UI;
 
 public sealed class OverlayTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Content.Theme;
 using Engine.Interface;
 using Orvane.UI;
 
-namespace Client.Tests.UI;
+namespace Tests.UI;
 
 public sealed class WidgetTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Client.Utils.Extensions;
 
-namespace Client.Tests.Utils;
+namespace Tests.Utils;
 
 public sealed class GeometryExtensionsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Content.Cars;
 
-namespace Content.Tests.Cars;
+namespace Tests.Cars;
 
 public class CarModelTests
 {

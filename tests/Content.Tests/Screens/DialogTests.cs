@@ -12,9 +12,9 @@ using Engine.Interface;
 using Orvane.Configs;
 using Orvane.Extensions;
 using Ventrix.Core;
-using static Content.Tests.Screens.Play;
+using static Tests.Screens.Play;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 public sealed class DialogTests
 {

@@ -5,9 +5,9 @@ using Client.UI.Buttons;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.FortuneWheel;
 using Engine.Input;
-using static Content.Tests.Screens.Play;
+using static Tests.Screens.Play;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 public sealed class GiftTests
 {

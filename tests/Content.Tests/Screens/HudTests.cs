@@ -7,9 +7,9 @@ using Content.Tracks;
 using Engine.Input;
 using Engine.Interface;
 using Harness.Racing;
-using static Content.Tests.Screens.Play;
+using static Tests.Screens.Play;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 public sealed class HudTests : IDisposable
 {

@@ -4,9 +4,9 @@ using Client.UI.Windows.Core;
 using Engine.Input;
 using Engine.Platform;
 using Harness.Racing;
-using static Content.Tests.Screens.Play;
+using static Tests.Screens.Play;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 public sealed class JourneyTests
 {

@@ -2,9 +2,10 @@ using Client.Orvane.Localization;
 using Client.UI;
 using Client.UI.Windows.Core;
 using Client.Utils.Extensions;
+using Content;
 using Engine.Interface;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 /// <summary>A missing key or translation is an error line, which fails the game that shows it.</summary>
 public sealed class LegibilityTests

@@ -4,10 +4,11 @@ using Client.Orvane.Localization;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Lobby;
 using Client.Utils.References;
+using Content;
 using Engine.Input;
-using static Content.Tests.Screens.Play;
+using static Tests.Screens.Play;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 public sealed class LobbyTests
 {

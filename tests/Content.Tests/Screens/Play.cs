@@ -3,7 +3,7 @@ using Client.UI.Windows.Core;
 using Content.Theme;
 using Engine.Interface;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 /// <summary>What the tests of the screens do and read again and again.</summary>
 internal static class Play

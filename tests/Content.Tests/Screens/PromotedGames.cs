@@ -1,7 +1,7 @@
 using Client.Orvane;
 using Ventrix.News;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 internal static class PromotedGames
 {

@@ -6,6 +6,7 @@ using Client.UI.Labels;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View;
 using Client.Utils.Helpers;
+using Content;
 using Content.Screens;
 using Engine.Input;
 using Harness.Racing;
@@ -13,7 +14,7 @@ using Orvane.Extensions;
 using SkiaSharp;
 using Ventrix.Core;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 /// <summary>Takes a game through every window, in each of its states that shows other texts, and names the stops.</summary>
 internal sealed class ScreenTour(TestGame game)

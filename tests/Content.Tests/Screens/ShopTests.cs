@@ -5,9 +5,9 @@ using Client.UI.Bar;
 using Client.Utils.Helpers;
 using Engine.Input;
 using Engine.Interface;
-using static Content.Tests.Screens.Play;
+using static Tests.Screens.Play;
 
-namespace Content.Tests.Screens;
+namespace Tests.Screens;
 
 public sealed class ShopTests
 {

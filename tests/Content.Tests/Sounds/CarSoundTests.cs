@@ -2,7 +2,7 @@ using Content.Cars;
 using Content.Sounds.Cars;
 using Engine.Audio;
 
-namespace Content.Tests.Sounds;
+namespace Tests.Sounds;
 
 public sealed class CarSoundTests
 {

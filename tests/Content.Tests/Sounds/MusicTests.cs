@@ -1,7 +1,7 @@
 using Content.Sounds;
 using Content.Sounds.Music;
 
-namespace Content.Tests.Sounds;
+namespace Tests.Sounds;
 
 public sealed class MusicTests
 {

@@ -1,6 +1,6 @@
 using Content.Tracks;
 
-namespace Content.Tests.Tracks;
+namespace Tests.Tracks;
 
 public sealed class CourseTests
 {

@@ -1,6 +1,6 @@
 using Engine.Audio;
 
-namespace Engine.Tests.Audio;
+namespace Tests.Audio;
 
 public sealed class SoundMixerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Engine.Input;
 
-namespace Engine.Tests.Input;
+namespace Tests.Input;
 
 public sealed class InputHubTests : DiaryTests
 {

@@ -1,7 +1,7 @@
 using Engine.Input;
 using Engine.Interface;
 
-namespace Engine.Tests.Interface;
+namespace Tests.Interface;
 
 /// <summary>An App with one canvas, on which an interface unit is a pixel until the screen is resized.</summary>
 public abstract class InterfaceTest : IDisposable

@@ -1,6 +1,6 @@
 using Engine.Interface;
 
-namespace Engine.Tests.Interface;
+namespace Tests.Interface;
 
 public sealed class LayoutTests : InterfaceTest
 {

@@ -1,6 +1,6 @@
 using Engine.Interface;
 
-namespace Engine.Tests.Interface;
+namespace Tests.Interface;
 
 internal sealed class PointerLog : PointerTarget
 {

@@ -1,7 +1,7 @@
 using Engine.Input;
 using Engine.Interface;
 
-namespace Engine.Tests.Interface;
+namespace Tests.Interface;
 
 public sealed class PointerTests : InterfaceTest
 {

@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Engine.Tests.Maths;
+namespace Tests.Maths;
 
 public sealed class RotationsTests
 {

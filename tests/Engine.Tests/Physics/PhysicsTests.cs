@@ -1,7 +1,7 @@
 using Client.Utils.References;
 using Engine.Physics;
 
-namespace Engine.Tests.Physics;
+namespace Tests.Physics;
 
 public sealed class PhysicsTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void ALandingIsOneTouchWithTheImpulseThatStoppedTheBody()
+    public void A_landing_is_one_touch_with_the_impulse_that_stopped_the_body()
     {
         var ground = AddGround();
         var ball = AddBall(new Vector3(0, 1, 0));
@@ -30,7 +30,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerReportsAFallingBodyAndDoesNotStopIt()
+    public void A_trigger_reports_a_falling_body_and_does_not_stop_it()
     {
         var ball = AddBall(new Vector3(0, 3, 0));
         List<TouchPhase> phases = [];
@@ -44,7 +44,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void CastsSeeOnlyTheirLayersAndTheirReach()
+    public void Casts_see_only_their_layers_and_their_reach()
     {
         var ground = AddGround();
         var ball = AddBall(new Vector3(0, 2, 0));
@@ -62,7 +62,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedColliderIsGoneAndTheRestGoOn()
+    public void A_destroyed_collider_is_gone_and_the_rest_go_on()
     {
         var ground = AddGround();
         var ball = AddBall(new Vector3(0, 0.5f, 0));

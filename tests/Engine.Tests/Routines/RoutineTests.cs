@@ -1,4 +1,4 @@
-namespace Engine.Tests.Routines;
+namespace Tests.Routines;
 
 public sealed class RoutineTests : DiaryTests
 {

@@ -1,4 +1,4 @@
-namespace Engine.Tests.Scenes;
+namespace Tests.Scenes;
 
 public sealed class SceneLoadTests : DiaryTests
 {

@@ -1,6 +1,6 @@
 using Engine.Splines;
 
-namespace Engine.Tests.Splines;
+namespace Tests.Splines;
 
 public sealed class SplineTests
 {

@@ -1,6 +1,6 @@
 using Engine.Text;
 
-namespace Engine.Tests.Text;
+namespace Tests.Text;
 
 public sealed class RichTextTests : IDisposable
 {

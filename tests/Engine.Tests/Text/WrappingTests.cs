@@ -2,7 +2,7 @@ using CsCheck;
 using Engine.Interface;
 using Engine.Text;
 
-namespace Engine.Tests.Text;
+namespace Tests.Text;
 
 public sealed class WrappingTests : IDisposable
 {

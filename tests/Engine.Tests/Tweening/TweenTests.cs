@@ -1,6 +1,6 @@
 using Engine.Tweening;
 
-namespace Engine.Tests.Tweening;
+namespace Tests.Tweening;
 
 public sealed class TweenTests : DiaryTests
 {

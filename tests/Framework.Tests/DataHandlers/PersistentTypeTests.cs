@@ -3,7 +3,7 @@ using Engine.Platform;
 using Orvane.DataHandlers;
 using Orvane.DataHandlers.PersistentTypes;
 
-namespace Framework.Tests.DataHandlers;
+namespace Tests.DataHandlers;
 
 public sealed class PersistentTypeTests : IDisposable
 {
