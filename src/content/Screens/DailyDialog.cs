@@ -35,7 +35,7 @@ public static class DailyDialog
             Ui.Tag(Plates.Primary, Ui.Heading(Texts.Claim, 18).Colored(Palette.Night)).At(Anchor.Bottom, y: 9)).Filling().With(new Opacity());
         var taken = Ui.Icon(Icons.Check, 30).Colored(Palette.Green).At(Anchor.Bottom, y: 10);
         var badge = Ui.Badge(NotificationObserver.ViewType.Attention);
-        var click = Ui.Choice(Plates.Inset, Plates.Frame, shine, due, title, reward, taken, badge).Named($"Day_{day}");
+        var click = Ui.Choice(Plates.Inset, shine, due, title, reward, taken, badge).Named($"Day_{day}");
         return click.With(new DailyItemView(day, click, title, reward, badge, new EffectsContainer(
             new FadeEffect(due, 0.25f, ByState(0f, 1f, 0f)),
             new FadeEffect(reward.With(new Opacity()), 0.25f, ByState(0.35f, 1f, 1f)),

@@ -60,7 +60,7 @@ public static class LobbyScreen
         var car = Ui.Icon(null).Filling(14, 2, 10, 16);
         var rarity = Ui.Segments(like: wash).Sized(104, 8).At(Anchor.BottomLeft, 22, 10);
         var selected = Ui.Highlight(Plates.Selection);
-        var click = Ui.Choice(Plates.Plain, Plates.White, wash, selected, car, rarity).Sized(172, 112);
+        var click = Ui.Choice(Plates.Plain, wash, selected, car, rarity).Sized(172, 112);
         return click.With(new LobbyItemView(click, car, selected, new RarityView(wash, rarity)));
     }
 }

@@ -19,7 +19,7 @@ public static class MapsScreen
         var picture = Ui.Icon(null).Filling(20, 20, 20, 84);
         var name = Ui.Heading(30).Across(Anchor.Bottom, 60, y: 12, left: 20, right: 20);
         var selected = Ui.Highlight(Plates.Frame, Palette.Cyan);
-        var click = Ui.Choice(Plates.Panel, Plates.Frame, selected, picture, name).Sized(396, 328);
+        var click = Ui.Choice(Plates.Panel, selected, picture, name).Sized(396, 328);
         return click.With(new MapItemView(click, selected, picture, name));
     }
 }

@@ -47,7 +47,7 @@ public static class OptionsDialogs
     {
         var name = Ui.Heading(26).Filling(22, 6, 22, 6);
         var selected = Ui.Highlight(Plates.Frame, Palette.Cyan);
-        var click = Ui.Choice(Plates.Inset, Plates.Frame, selected, name);
+        var click = Ui.Choice(Plates.Inset, selected, name);
         return click.With(new LanguageItemView(click, name, selected));
     }
 }

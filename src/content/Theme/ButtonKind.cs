@@ -2,6 +2,9 @@ namespace Content.Theme;
 
 public sealed record ButtonKind(Sprite Plate, Color Ink)
 {
+    /// <summary>Laid over the plate under the mouse. White would turn a dark plate grey.</summary>
+    public Color Sheen => Ink == Color.White ? Palette.Blue.WithAlpha(0.35f) : Color.White.WithAlpha(0.22f);
+
     /// <summary>A screen's one main action.</summary>
     public static ButtonKind Primary { get; } = new(Plates.Primary, Palette.Night);
 

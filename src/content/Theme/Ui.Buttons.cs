@@ -63,12 +63,12 @@ public static partial class Ui
     public static CommonButton Button(ButtonKind kind, ISceneNode face, params Visual[] inked)
     {
         var disabled = Image(Plates.Disabled).Filling();
-        var plate = Image(kind.Plate).Filling().Holding(Sheen(out var hover), disabled, face);
+        var plate = Image(kind.Plate).Filling().Holding(Sheen(out var hover, kind.Sheen), disabled, face);
         var (click, press) = (new ClickHandler(), new PressHandler());
         AbstractEffect[] effects =
         [
             new ScaleEffect(plate.Owner, ResponseSeconds, ByState(Vector3.One, new Vector3(0.95f), Vector3.One)),
-            new ColorEffect(plate, ColorEffect.BlendingMode.Multiply, ResponseSeconds, ByState(Color.White, Color.White.Shaded(0.8f), Color.White)),
+            new ColorEffect(plate, ColorEffect.BlendingMode.Multiply, ResponseSeconds, ByState(Color.White, Color.White.Shaded(0.86f), Color.White)),
             new ActivityEffect(disabled.Owner, ByState(false, false, true)),
             .. inked.Select(visual =>
                 new ColorEffect(visual, ColorEffect.BlendingMode.Normal, 0, ByState(kind.Ink, kind.Ink, Palette.Muted.WithAlpha(0.45f)))),
@@ -77,9 +77,10 @@ public static partial class Ui
     }
 
     /// <summary>A card or an entry of a list: it answers hover and press as a button does, and its owner takes the clicks.</summary>
-    public static ClickHandler Choice(Sprite plate, Sprite sheenShape, params IEnumerable<ISceneNode> face)
+    public static ClickHandler Choice(Sprite plate, params IEnumerable<ISceneNode> face)
     {
-        var body = Image(plate).Filling().Holding(Sheen(out var hover, sheenShape)).Holding(face);
+        var (color, shape) = plate == Plates.Plain ? (ButtonKind.Plain.Sheen, Plates.White) : (Palette.Blue, Plates.Frame);
+        var body = Image(plate).Filling().Holding(Sheen(out var hover, color, shape)).Holding(face);
         var (click, press) = (new ClickHandler(), new PressHandler());
         var squeeze = new ScaleEffect(body.Owner, ResponseSeconds, ByState(Vector3.One, new Vector3(0.97f), Vector3.One));
         Image(null).Blocking().Holding(body).Carrying(click, press, hover, new CommonButton(click, press, squeeze));
@@ -91,20 +92,20 @@ public static partial class Ui
         const int off = (int)WindowTabulatedTab.EffectState.UnSelected, on = (int)WindowTabulatedTab.EffectState.Selected;
         var lit = Image(Plates.Secondary).Filling().With(new Opacity());
         var label = Heading(text, 24).Filling(20, 2, 20, 4);
-        var click = Choice(Plates.Plain, Plates.White, lit, label).Named(text.Name).Sized(230, 54);
+        var click = Choice(Plates.Plain, lit, label).Named(text.Name).Sized(230, 54);
         return click.With(new WindowTabulatedTab(click, new EffectsContainer(
             new FadeEffect(lit, 0.15f, new() { [off] = 0, [on] = 1 }),
             new ColorEffect(label, ColorEffect.BlendingMode.Normal, 0.15f, new() { [off] = Color.White, [on] = Palette.Night }))));
     }
 
     /// <summary>Lights a control up under the mouse.</summary>
-    private static Picture Sheen(out HoverEffects hover, Sprite? shape = null)
+    private static Picture Sheen(out HoverEffects hover, Color color, Sprite? shape = null)
     {
         var sheen = Image(shape ?? Plates.White).Filling();
         hover = new HoverEffects(new ColorEffect(sheen, ColorEffect.BlendingMode.Normal, ResponseSeconds, new()
         {
-            [(int)HoverEffects.EffectState.Away] = Color.White.WithAlpha(0),
-            [(int)HoverEffects.EffectState.Over] = Color.White.WithAlpha(0.16f),
+            [(int)HoverEffects.EffectState.Away] = color.WithAlpha(0),
+            [(int)HoverEffects.EffectState.Over] = color,
         }));
         return sheen;
     }

@@ -23,7 +23,7 @@ public static partial class Ui
     public static CommonSlider OptionSlider()
     {
         var fill = Image(Plates.White).Colored(Palette.Cyan).Filling();
-        var handle = Image(Plates.Secondary).Sized(30, 38).Holding(Sheen(out var hover));
+        var handle = Image(Plates.Secondary).Sized(30, 38).Holding(Sheen(out var hover, ButtonKind.Secondary.Sheen));
         var track = Image(Plates.Sunken).Across(Anchor.Center, 16, left: 16, right: 16).Holding(fill, handle);
         var slider = Image(null).Blocking().Sized(0, 48).Holding(track).Carrying(hover).With(new Slider(fill, handle.Rect()));
         return slider.With(new CommonSlider(slider));
@@ -34,7 +34,7 @@ public static partial class Ui
     {
         const float reach = 100;
         var travel = Image(null).Filling(reach, 0, reach, 0);
-        var handle = Image(Plates.White).Colored(Palette.Cyan).Sized(2 * reach, 10).Holding(Sheen(out var hover));
+        var handle = Image(Plates.White).Colored(Palette.Cyan).Sized(2 * reach, 10).Holding(Sheen(out var hover, ButtonKind.Secondary.Sheen));
         var track = Image(Plates.White).Colored(Palette.Edge.WithAlpha(0.6f)).Across(Anchor.Center, 10).Holding(travel.Holding(handle));
         var slider = Image(null).Blocking().Named("ScrollBar").Holding(track).Carrying(hover).With(new Slider(travel, handle.Rect()));
         return slider.Carrying(new ScrollLink(slider, list));

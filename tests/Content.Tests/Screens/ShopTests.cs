@@ -32,12 +32,12 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Too_few_coins_lead_to_the_packs_and_back_to_the_offer()
+    public void Too_few_coins_lead_to_the_packs_and_one_step_leads_back_to_the_offer()
     {
         using var game = TestGame.Launch(coins: 1).Click("Shop").Click("Car_02/Buy");
         Assert.Equal(((false, true), "Not enough coins"), (Panels, Read("Toast")));
 
-        game.Press(Key.Escape);
+        game.Click("Pack_05/Buy").Click("Pack_05/Buy").Press(Key.Escape);
 
         Assert.Equal((1, 1, true), (game.Coins, game.CurrentCar, IsShown("Car_02/Buy")));
     }

@@ -22,7 +22,7 @@ public static class BuyHelper
                 break;
             case PriceType.Soft:
                 GlobalMessage.Instance.ShowForced(LocalizationController.Get("ui.not-enough-coins"));
-                WindowsController.Instance.Show(WindowType.Shop, new ShopParameters(ShopTabType.SoftPacks));
+                ShowPacks();
                 break;
             case PriceType.Ads:
                 AdvertisingViewer.Instance.ShowReward(success, null);
@@ -40,4 +40,11 @@ public static class BuyHelper
         PriceType.RateUs => LocalizationController.Get("ui.rateUs"),
         _ => "",
     };
+
+    /// <summary>Showing them over themselves would only give the player one more window to go back from.</summary>
+    private static void ShowPacks()
+    {
+        if (WindowsController.Instance.CurrentWindow is not ShopWindow { CurrentType: ShopTabType.SoftPacks })
+            WindowsController.Instance.Show(WindowType.Shop, new ShopParameters(ShopTabType.SoftPacks));
+    }
 }
