@@ -85,7 +85,8 @@ public sealed class ReferencesTests
         var row = Assert.Contains(key, LocalizationController.KeysValues);
         foreach (var (language, text) in row)
         {
-            var label = new Label(20, FontWeight.Display) { Text = LocalizationController.GetByLanguage(key, language), IsUppercase = true };
+            var shown = LocalizationController.GetByLanguage(key, language);
+            var label = new Label(20, FontWeight.Display) { Text = shown, IsUppercase = true };
             Assert.False(string.IsNullOrWhiteSpace(text) || label.HasMissingGlyph, $"{key} in {language}");
             Assert.Equal(row["English"].Count('{'), text.Count('{'));
         }

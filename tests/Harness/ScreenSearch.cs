@@ -22,7 +22,8 @@ public static class ScreenSearch
 
     /// <summary>The texts of the labels at and below the path.</summary>
     public static List<string> Texts(string path) =>
-        [.. Shown(path).SelectMany(rect => rect.FindAll<Label>()).Distinct().Where(label => label.Rect().IsShown).Select(label => label.Text)];
+        [.. Shown(path).SelectMany(rect => rect.FindAll<Label>()).Distinct().Where(label => label.Rect().IsShown)
+            .Select(label => label.Text)];
 
     /// <summary>The one match that a click on its middle reaches.</summary>
     public static LayoutRect Reachable(string path)

@@ -20,14 +20,16 @@ internal static class ControlHints
     public static Picture KeyCap(string name, float width, float height = 56) =>
         Cap(Ui.Heading(height * 0.42f).Reading(name).Colored(Palette.Night).Filling(6, 0, 6, 5)).Sized(width, height);
 
-    private static Lineup Gesture(Sprite direction, TextKey text) => Hint(Ui.Row(Ui.Icon(direction, 56).Colored(Palette.Cyan), Ui.Icon(Icons.Hand, 110)), text);
+    private static Lineup Gesture(Sprite direction, TextKey text) =>
+        Hint(Ui.Row(Ui.Icon(direction, 56).Colored(Palette.Cyan), Ui.Icon(Icons.Hand, 110)), text);
 
     private static Lineup Hint(ISceneNode picture, TextKey text) =>
         Ui.Column(picture, Ui.Heading(text, 28).Sized(0, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.SmokedPanel).Sized(330, 0);
 
     private static Lineup Arrows() => Ui.Column(Arrow(90), Ui.Row(Arrow(180), Arrow(270), Arrow(0)).Spaced(6)).Spaced(6);
 
-    private static Picture Arrow(float degrees) => Cap(Ui.Icon(Icons.Forward, 28).Colored(Palette.Night).At(Anchor.Center, y: 2).Turned(degrees)).Sized(56, 56);
+    private static Picture Arrow(float degrees) =>
+        Cap(Ui.Icon(Icons.Forward, 28).Colored(Palette.Night).At(Anchor.Center, y: 2).Turned(degrees)).Sized(56, 56);
 
     private static Picture Cap(ISceneNode legend) => Ui.Image(Plates.KeyCap).Holding(legend);
 }

@@ -32,7 +32,8 @@ public static class DailyDialog
         var due = Ui.Group(
             Ui.Image(Plates.Spotlight).Colored(Palette.Gold.WithAlpha(0.35f)).Filling(),
             Ui.Image(Plates.Frame).Colored(Palette.Gold).Filling(),
-            Ui.Tag(Plates.Primary, Ui.Heading(Texts.Claim, 18).Colored(Palette.Night)).At(Anchor.Bottom, y: 9)).Filling().With(new Opacity());
+            Ui.Tag(Plates.Primary, Ui.Heading(Texts.Claim, 18).Colored(Palette.Night)).At(Anchor.Bottom, y: 9)).Filling()
+                .With(new Opacity());
         var taken = Ui.Icon(Icons.Check, 30).Colored(Palette.Green).At(Anchor.Bottom, y: 10);
         var badge = Ui.Badge(NotificationObserver.ViewType.Attention);
         var click = Ui.Choice(Plates.Inset, shine, due, title, reward, taken, badge).Named($"Day_{day}");

@@ -21,7 +21,8 @@ public static class Dialogs
 
     public static RewardWindow Reward()
     {
-        var rays = Ui.Image(Plates.Rays).Colored(Palette.Gold).Sized(330, 330).At(Anchor.Center, y: 20).Carrying(new AutoRotator(new(0, 0, -20)));
+        var rays = Ui.Image(Plates.Rays).Colored(Palette.Gold).Sized(330, 330).At(Anchor.Center, y: 20)
+            .Carrying(new AutoRotator(new(0, 0, -20)));
         var rewards = Ui.Rewards(340, 170, 56).Filling();
         var accept = Ui.PrimaryButton(Texts.Continue);
         return Ui.Dialog(Texts.Reward, Ui.Column(Ui.Group(rays, rewards).Sized(0, 300), accept), escape: accept)

@@ -15,7 +15,7 @@ public static class LobbyScreen
     {
         var options = Ui.IconButton("Options", Icons.Gear);
         var upgrade = Ui.Button(ButtonKind.Secondary, Icons.Upgrade, Texts.Upgrade).Sized(262, 60).At(Anchor.BottomRight, Ui.Margin, 136);
-        var play = Ui.Button(ButtonKind.Primary, Icons.Flag, Texts.Race, textSize: 46).Sized(316, 100).At(Anchor.BottomRight, Ui.Margin, Ui.Margin);
+        var play = Ui.RaceButton();
         var sandbox = Ui.Button(Texts.Sandbox).Sized(236, 48);
         var (portal, news, games) = (PromotionButtons.Portal(), PromotionButtons.News(), PromotionButtons.OurGames());
         var fps = Ui.FrameCounter().At(Anchor.Top, y: 12);

@@ -9,7 +9,7 @@ public static class MapsScreen
     public static MapsWindow Create()
     {
         var list = Ui.Scroller(Ui.Row().Padded(32, 0)).Sized(1280, 380).At(Anchor.Center, y: 20);
-        var play = Ui.Button(ButtonKind.Primary, Icons.Flag, Texts.Race, textSize: 46).Sized(316, 100).At(Anchor.BottomRight, Ui.Margin, Ui.Margin);
+        var play = Ui.RaceButton();
         return Ui.Screen(Ui.Backdrop(), Ui.TopBar(Ui.Heading(Texts.Maps, 38), Ui.CoinCounter()), list, play)
             .With(new MapsWindow(list, new Template<MapItemView>(MapCard), play));
     }

@@ -28,7 +28,8 @@ public static class OptionsDialogs
             Option(Icons.Globe, Texts.Language, language.With(new LanguageButton(language))),
             privacy,
             version);
-        return Ui.Dialog(Texts.Options, body.Spaced(10), Width, close).With(new OptionsWindow(version, units, steering, music, sounds, privacy, close));
+        return Ui.Dialog(Texts.Options, body.Spaced(10), Width, close)
+            .With(new OptionsWindow(version, units, steering, music, sounds, privacy, close));
     }
 
     public static LanguageWindow Language()
@@ -40,7 +41,8 @@ public static class OptionsDialogs
     }
 
     private static Lineup Option(Sprite icon, TextKey title, ISceneNode control) =>
-        Ui.Row(Ui.Icon(icon, 32).Colored(Palette.Cyan), Ui.Heading(title, 24).Leftward().Growing(), control.Named(title.Name).Sized(370, 50))
+        Ui.Row(Ui.Icon(icon, 32).Colored(Palette.Cyan), Ui.Heading(title, 24).Leftward().Growing(), control.Named(title.Name)
+            .Sized(370, 50))
             .Padded(18, 0).On(Plates.Inset).Sized(0, 70);
 
     private static LanguageItemView LanguageCard()

@@ -38,7 +38,8 @@ public static class PromotionDialogs
         var title = Ui.Heading(28).Leftward().Sized(0, 38);
         var description = Ui.Body(19).Leftward().Colored(Palette.Muted).Sized(0, 54);
         var play = Ui.Button(ButtonKind.Secondary, Texts.Play).Sized(170, 58);
-        return Ui.Row(icon, Ui.Column(title, description).Spaced(0).Growing(), play).Spaced(20).Padded(16, 0).On(Plates.Inset).Sized(0, GameHeight)
+        return Ui.Row(icon, Ui.Column(title, description).Spaced(0).Growing(), play).Spaced(20).Padded(16, 0).On(Plates.Inset)
+            .Sized(0, GameHeight)
             .With(new OurGameItemView(title, description, icon, play));
     }
 }

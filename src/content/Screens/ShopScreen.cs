@@ -48,7 +48,8 @@ public static class ShopScreen
         var name = Ui.Caption(20).Sized(0, 34);
         var details = Ui.Column(count, name).Spaced(0).Across(Anchor.Top, 96, y: 294, left: 14, right: 14);
         var owned = Owned(Texts.Bought);
-        var recommended = Ui.Tag(Plates.Secondary, Ui.Heading(Texts.Recommended, 17).Colored(Palette.Night)).Sized(184, 32).CenteredOn(Anchor.Top);
+        var recommended = Ui.Tag(Plates.Secondary, Ui.Heading(Texts.Recommended, 17).Colored(Palette.Night)).Sized(184, 32)
+            .CenteredOn(Anchor.Top);
         var popular = Ui.Tag(Plates.Warning, Ui.Heading(Texts.Popular, 17)).Sized(184, 32).CenteredOn(Anchor.Top);
         return Card(232, Ui.Fill(Palette.Violet), picture, out var buy, details, owned, recommended, popular)
             .With(new SoftPacksPanelItemView(name, count, picture, recommended.Owner, popular.Owner, buy, owned.Owner));
@@ -65,6 +66,7 @@ public static class ShopScreen
             stripe.Across(Anchor.Top, 6),
             goods);
         buy = Ui.BuyButton().Across(Anchor.Bottom, 62, y: 22, left: 18, right: 18);
-        return Ui.Image(Plates.Panel).Sized(width, CardHeight).Holding([showcase.Across(Anchor.Top, 290, y: 2, left: 2, right: 2), .. details, buy]);
+        return Ui.Image(Plates.Panel).Sized(width, CardHeight)
+            .Holding([showcase.Across(Anchor.Top, 290, y: 2, left: 2, right: 2), .. details, buy]);
     }
 }

@@ -36,10 +36,12 @@ public static class WheelScreen
         var spins = Ui.Heading(84).Sized(0, 96);
         var timer = Ui.Countdown(out var time);
         var spinText = Ui.Heading(Texts.Spin, 32).Growing();
-        var spin = Ui.Button(ButtonKind.Free, Ui.Row(Ui.Icon(Emblems.Movie, 42), spinText).Filling(34, 2, 28, 6), spinText).Named("Spin").Sized(0, 82);
+        var spin = Ui.Button(ButtonKind.Free, Ui.Row(Ui.Icon(Emblems.Movie, 42), spinText).Filling(34, 2, 28, 6), spinText).Named("Spin")
+            .Sized(0, 82);
         var panel = Ui.Column(Ui.Caption(Texts.SpinsLeft, 20), spins, Ui.Group(timer).Sized(0, 40), spin).Padded(32, 32).On(Plates.Panel);
 
-        return Ui.Screen(Ui.Backdrop(), wheel, panel.Sized(380, 0).At(Anchor.Center, 370, -42), Ui.TopBar(Ui.Heading(Texts.FortuneWheel, 38), Ui.CoinCounter()))
+        var top = Ui.TopBar(Ui.Heading(Texts.FortuneWheel, 38), Ui.CoinCounter());
+        return Ui.Screen(Ui.Backdrop(), wheel, panel.Sized(380, 0).At(Anchor.Center, 370, -42), top)
             .With(new FortuneWheelWindow(wheel, timer.Owner, time, spin, spins));
     }
 

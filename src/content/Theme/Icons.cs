@@ -76,8 +76,8 @@ public static class Icons
 
     public static Sprite Hand { get; } = Drawn(canvas =>
     {
-        const string outline = "M22 38V12a4.5 4.5 0 0 1 9 0V27a4 4 0 0 1 8 1a4 4 0 0 1 8 2a4 4 0 0 1 8 2V45Q55 61 40 61H34Q27 61 22 54L10 38"
-            + "a4.5 4.5 0 0 1 7-5Z";
+        const string outline = "M22 38V12a4.5 4.5 0 0 1 9 0V27a4 4 0 0 1 8 1a4 4 0 0 1 8 2a4 4 0 0 1 8 2V45Q55 61 40 61H34Q27 61 22 54"
+            + "L10 38a4.5 4.5 0 0 1 7-5Z";
         canvas.Fill(Color.White, outline);
         canvas.Stroke(Palette.Night, 2, outline);
     });

@@ -45,8 +45,8 @@ public static class Treasure
         canvas.Fill(Wood.Shaded(0.75f), Wood.Shaded(0.4f), lid);
         canvas.Stroke(Palette.Orange, 5, lid);
         canvas.Glow(Palette.Gold, 80, 56, 56);
-        foreach (var (x, y, size) in new[] { (80, 46, 34), (56, 56, 32), (104, 55, 32), (40, 68, 28), (120, 68, 28), (68, 68, 30), (93, 67, 30) })
-            canvas.Stamp(Emblems.PaintCoin, x, y, size);
+        foreach (var (x, y) in new[] { (80, 46), (56, 56), (104, 55), (41, 69), (119, 69), (68, 68), (93, 67) })
+            canvas.Stamp(Emblems.PaintCoin, x, y, 31);
 
         canvas.Fill(Wood.Lighter(0.12f), Wood.Shaded(0.7f), "M22 74H138L132 128H28Z");
         canvas.Stroke(Wood.Shaded(0.5f), 2, "M26 94H134M28 111H132");

@@ -38,11 +38,16 @@ public static partial class Ui
 
     public static CommonButton CloseButton() => IconButton("Close", Icons.Close).Sized(56, 46);
 
+    /// <summary>The big one in a screen's bottom right corner.</summary>
+    public static CommonButton RaceButton() =>
+        Button(ButtonKind.Primary, Icons.Flag, Texts.Race, textSize: 46).Sized(316, 100).At(Anchor.BottomRight, Margin, Margin);
+
     /// <summary>An entry of the lobby's menu.</summary>
     public static CommonButton MenuButton(Sprite emblem, TextKey text)
     {
         var label = Heading(text, 24).Leftward();
-        return Button(ButtonKind.Plain, Row(Icon(emblem, 42), label.Growing()).Filling(24, 6, 18, 6), label).Named(text.Name).Sized(236, 68);
+        return Button(ButtonKind.Plain, Row(Icon(emblem, 42), label.Growing()).Filling(24, 6, 18, 6), label).Named(text.Name)
+            .Sized(236, 68);
     }
 
     /// <summary>Gold for coins, green for an advertisement, cyan for a rating.</summary>
@@ -68,12 +73,14 @@ public static partial class Ui
         AbstractEffect[] effects =
         [
             new ScaleEffect(plate.Owner, ResponseSeconds, ByState(Vector3.One, new Vector3(0.95f), Vector3.One)),
-            new ColorEffect(plate, ColorEffect.BlendingMode.Multiply, ResponseSeconds, ByState(Color.White, Color.White.Shaded(0.86f), Color.White)),
+            new ColorEffect(plate, ColorEffect.BlendingMode.Multiply, ResponseSeconds,
+                ByState(Color.White, Color.White.Shaded(0.86f), Color.White)),
             new ActivityEffect(disabled.Owner, ByState(false, false, true)),
             .. inked.Select(visual =>
                 new ColorEffect(visual, ColorEffect.BlendingMode.Normal, 0, ByState(kind.Ink, kind.Ink, Palette.Muted.WithAlpha(0.45f)))),
         ];
-        return Image(null).Blocking().Sized(0, ButtonHeight).Holding(plate).Carrying(click, press, hover).With(new CommonButton(click, press, effects));
+        return Image(null).Blocking().Sized(0, ButtonHeight).Holding(plate).Carrying(click, press, hover)
+            .With(new CommonButton(click, press, effects));
     }
 
     /// <summary>A card or an entry of a list: it answers hover and press as a button does, and its owner takes the clicks.</summary>

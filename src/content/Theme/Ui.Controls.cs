@@ -15,7 +15,8 @@ public static partial class Ui
     {
         var (left, right) = (IconButton("Left", Icons.Back).Sized(56, 48), IconButton("Right", Icons.Forward).Sized(56, 48));
         var label = Heading(22).Filling(14, 2, 14, 2);
-        var text = label.With(new LocalizedTextEffect(label, choices.Index().ToDictionary(choice => choice.Index, choice => choice.Item.Key)));
+        var text = label.With(new LocalizedTextEffect(label, choices.Index()
+            .ToDictionary(choice => choice.Index, choice => choice.Item.Key)));
         return Row(left, Image(Plates.Sunken).Holding(label).Growing(), right).Spaced(0).Sized(0, 48)
             .With(new ValueSwitcher(left, right, ValueSwitcher.IterationPattern.Clamped, text));
     }
@@ -34,7 +35,8 @@ public static partial class Ui
     {
         const float reach = 100;
         var travel = Image(null).Filling(reach, 0, reach, 0);
-        var handle = Image(Plates.White).Colored(Palette.Cyan).Sized(2 * reach, 10).Holding(Sheen(out var hover, ButtonKind.Secondary.Sheen));
+        var handle = Image(Plates.White).Colored(Palette.Cyan).Sized(2 * reach, 10)
+            .Holding(Sheen(out var hover, ButtonKind.Secondary.Sheen));
         var track = Image(Plates.White).Colored(Palette.Edge.WithAlpha(0.6f)).Across(Anchor.Center, 10).Holding(travel.Holding(handle));
         var slider = Image(null).Blocking().Named("ScrollBar").Holding(track).Carrying(hover).With(new Slider(travel, handle.Rect()));
         return slider.Carrying(new ScrollLink(slider, list));
@@ -88,7 +90,8 @@ public static partial class Ui
         var amount = Heading(28).Leftward().Filling(58, 4, hasPlus ? 68 : 18, 4);
         var plus = IconButton("AddCoins", Icons.Plus, ButtonKind.Free).Sized(52, 44).At(Anchor.Right, 9);
         plus.Owner.IsActive = hasPlus;
-        return Image(Plates.Plain).Named("Coins").Sized(hasPlus ? 216 : 170, 54).Holding(Icon(Emblems.Coin, 34).At(Anchor.Left, 18), amount, plus)
+        return Image(Plates.Plain).Named("Coins").Sized(hasPlus ? 216 : 170, 54)
+            .Holding(Icon(Emblems.Coin, 34).At(Anchor.Left, 18), amount, plus)
             .With(new CurrenciesView(new CurrencyItemView(amount, plus)));
     }
 
@@ -111,7 +114,8 @@ public static partial class Ui
     public static Label Done(TextKey text) => Heading(text, 24).Colored(Palette.Green);
 
     /// <summary>Marks the selected entry of a list; clear until the entry fades it in.</summary>
-    public static Picture Highlight(Sprite outline, Color? color = null) => Image(outline).Colored((color ?? Color.White).WithAlpha(0)).Filling();
+    public static Picture Highlight(Sprite outline, Color? color = null) =>
+        Image(outline).Colored((color ?? Color.White).WithAlpha(0)).Filling();
 
     public static FpsCounter FrameCounter()
     {

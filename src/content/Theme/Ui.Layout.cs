@@ -14,7 +14,8 @@ public static partial class Ui
 
     public static Lineup Column(params IEnumerable<ISceneNode> children) => Group(children).With(new Lineup(Axis.Vertical) { Gap = Gap });
 
-    public static Grid Cells(int columns, float width, float height) => Group().With(new Grid(columns, new Vector2(width, height)) { Gap = Gap });
+    public static Grid Cells(int columns, float width, float height) =>
+        Group().With(new Grid(columns, new Vector2(width, height)) { Gap = Gap });
 
     public static T Spaced<T>(this T arrangement, float gap)
         where T : Arrangement
@@ -42,7 +43,8 @@ public static partial class Ui
     }
 
     /// <summary>Keeps the picture in another visual's colour.</summary>
-    public static Picture Like(this Picture picture, Visual leader, float alpha = 1) => picture.Carrying(new ColorFollower(picture, leader, alpha));
+    public static Picture Like(this Picture picture, Visual leader, float alpha = 1) =>
+        picture.Carrying(new ColorFollower(picture, leader, alpha));
 
     public static Picture Image(Sprite? sprite) => Group().With(new Picture(sprite));
 

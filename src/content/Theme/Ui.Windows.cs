@@ -32,7 +32,8 @@ public static partial class Ui
     /// <summary>Hides the garage behind a screen that does not show the car.</summary>
     public static Picture Backdrop() => Fill(Palette.Night).Blocking().Holding(
         Image(Plates.Spotlight).Colored(Color.Hex(0x2743A8, 0.75f)).Filling(-200, -260, -200, -120),
-        Row(Enumerable.Range(0, 15).Select(_ => Image(Plates.Veil).Colored(Palette.Cyan.WithAlpha(0.1f)).Sized(4, 0))).Spaced(170).Filling());
+        Row(Enumerable.Range(0, 15).Select(_ => Image(Plates.Veil).Colored(Palette.Cyan.WithAlpha(0.1f)).Sized(4, 0))).Spaced(170)
+            .Filling());
 
     /// <summary>Back at the left, which Esc presses too, then the title; the rest at the right.</summary>
     public static LayoutRect TopBar(Label title, params IEnumerable<ISceneNode> atTheRight)
@@ -43,13 +44,15 @@ public static partial class Ui
         return Group(row).Across(Anchor.Top, TopBarHeight);
     }
 
-    public static LayoutRect Dialog(TextKey title, ISceneNode body, float width = 520, CommonButton? close = null, CommonButton? escape = null) =>
+    public static LayoutRect Dialog(
+        TextKey title, ISceneNode body, float width = 520, CommonButton? close = null, CommonButton? escape = null) =>
         Dialog(Heading(title), body, width, close, escape);
 
     /// <summary>A popup: a panel as high as its body, easing in over a dimmed screen that takes all pointer input.</summary>
     /// <param name="close">Goes into the panel's corner.</param>
     /// <param name="escape">What Esc presses, if not the close button.</param>
-    public static LayoutRect Dialog(Label title, ISceneNode body, float width = 520, CommonButton? close = null, CommonButton? escape = null)
+    public static LayoutRect Dialog(
+        Label title, ISceneNode body, float width = 520, CommonButton? close = null, CommonButton? escape = null)
     {
         var header = Group(
             Image(Plates.Veil).Colored(Palette.Edge.WithAlpha(0.55f)).Filling(2, 2, 2, 0),
@@ -68,5 +71,6 @@ public static partial class Ui
             new ScaleEffect(panel.Owner, OpenSeconds, WhenOpening(new Vector3(0.88f), Vector3.One)));
     }
 
-    private static Dictionary<int, T> WhenOpening<T>(T from, T to) => new() { [(int)EffectState.Disabled] = from, [(int)EffectState.Enabled] = to };
+    private static Dictionary<int, T> WhenOpening<T>(T from, T to) =>
+        new() { [(int)EffectState.Disabled] = from, [(int)EffectState.Enabled] = to };
 }

@@ -15,7 +15,9 @@ public static class LayoutExtensions
         return node;
     }
 
-    /// <summary>Pins the node's own anchor point to its parent's. From an edge the distances run inward, from a middle right and up.</summary>
+    /// <summary>
+    /// Pins the node's own anchor point to its parent's. From an edge the distances run inward, from a middle right and up.
+    /// </summary>
     public static T At<T>(this T node, Vector2 anchor, float x = 0, float y = 0)
         where T : ISceneNode
     {

@@ -13,7 +13,8 @@ public abstract class Visual : SceneComponent
     /// <summary>Whether the pointer hits the rectangle, however transparent, in place of passing through.</summary>
     public bool CatchesPointer { get; set; }
 
-    public ValueTween ColorTo(Color color, float seconds) => Tween.To(this, () => Color, value => Color = value, color, seconds, Color.Lerp);
+    public ValueTween ColorTo(Color color, float seconds) =>
+        Tween.To(this, () => Color, value => Color = value, color, seconds, Color.Lerp);
 
     public ValueTween FadeTo(float alpha, float seconds) =>
         Tween.To(this, () => Color.A, value => Color = Color.WithAlpha(value), alpha, seconds, float.Lerp);

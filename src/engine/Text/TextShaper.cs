@@ -69,7 +69,8 @@ internal sealed class TextShaper : IDisposable
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * scale;
-            var glyph = new Glyph(face, (ushort)infos[i].Codepoint, run[(int)infos[i].Cluster], style, positions[i].XAdvance * scale, offset);
+            var glyph = new Glyph(face, (ushort)infos[i].Codepoint, run[(int)infos[i].Cluster], style, positions[i].XAdvance * scale,
+                offset);
             glyphs.Insert(at + i, glyph with { IsJoined = i > 0 && infos[i].Cluster == infos[i - 1].Cluster });
         }
     }

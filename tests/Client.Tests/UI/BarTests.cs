@@ -18,7 +18,8 @@ public sealed class BarTests : IDisposable
     [InlineData(ValueType.Floating, "{0} / {1}", 9, "5.00 / 5.00", 1)]
     [InlineData(ValueType.Percent, "{0}%", 2.5f, "50%", 0.5f)]
     [InlineData(ValueType.None, "{0}", -3, "", 0.2f)]
-    public void A_progress_bar_clamps_its_value_and_fills_by_the_maximum(ValueType type, string format, float value, string text, float fill)
+    public void A_progress_bar_clamps_its_value_and_fills_by_the_maximum(
+        ValueType type, string format, float value, string text, float fill)
     {
         var label = Ui.Body();
 
@@ -95,5 +96,6 @@ public sealed class BarTests : IDisposable
 
     /// <summary>Each item as "#" when its inner picture shows, otherwise as ".".</summary>
     private static string Row(ISceneNode bar) =>
-        string.Concat(bar.Owner.Children.Where(item => item.IsActive).Select(item => item.Children[0].Get<Picture>().IsEnabled ? '#' : '.'));
+        string.Concat(bar.Owner.Children.Where(item => item.IsActive)
+            .Select(item => item.Children[0].Get<Picture>().IsEnabled ? '#' : '.'));
 }

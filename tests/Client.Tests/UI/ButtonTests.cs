@@ -77,7 +77,8 @@ public sealed class ButtonTests : IDisposable
         foreach (var click in clicks)
             (click == '<' ? left : right).Click();
 
-        Assert.Equal((keys, chosen, canGoLeft, canGoRight), (_effect.Take(), option, left.IsInteractable.Value, right.IsInteractable.Value));
+        Assert.Equal((keys, chosen, canGoLeft, canGoRight),
+            (_effect.Take(), option, left.IsInteractable.Value, right.IsInteractable.Value));
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class DialogTests
 
         game.Click(answer);
 
-        Assert.Equal((WindowType.Lobby, isRated, isPutOff), (game.Window, UserStatistics.Instance.WasRated.Value, RateWindow.IsLaterClicked));
+        Assert.Equal((WindowType.Lobby, isRated, isPutOff),
+            (game.Window, UserStatistics.Instance.WasRated.Value, RateWindow.IsLaterClicked));
         Assert.Equal(isRated ? 1 : 0, game.Device.OpenedLinks.Count);
     }
 

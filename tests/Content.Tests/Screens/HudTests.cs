@@ -111,7 +111,8 @@ public sealed class HudTests : IDisposable
         {
             TestRace.Start(_game.Relaunch()).WaitForGreen();
             var view = HudWindow.Instance.TouchHintView.Owner;
-            var sightings = Enumerable.Range(0, 60).Select(_ => _game.Idle(0.1)).Select(_ => view.Children.SingleOrDefault(hint => hint.IsActive));
+            var sightings = Enumerable.Range(0, 60).Select(_ => _game.Idle(0.1))
+                .Select(_ => view.Children.SingleOrDefault(hint => hint.IsActive));
             return [.. sightings.OfType<SceneObject>().Select(hint => hint.Name).Distinct()];
         }
     }

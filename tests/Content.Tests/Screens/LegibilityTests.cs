@@ -88,7 +88,9 @@ public sealed class LegibilityTests
             return "sticks out of its plate";
         if (!Above(label).Any(MovesOffTheScreen) && !Encloses(new Area(Vector2.Zero, App.Current.Screen.Size), box))
             return "is off the screen";
-        return neighbours.Find(other => other != label && !TextBox(other).Intersect(box).IsEmpty) is { } hit ? $"overlaps '{hit.Text}'" : null;
+        return neighbours.Find(other => other != label && !TextBox(other).Intersect(box).IsEmpty) is { } hit
+            ? $"overlaps '{hit.Text}'"
+            : null;
     }
 
     private static bool MovesOffTheScreen(LayoutRect rect) => rect.Find<ScrollView>() is not null || rect.Find<GlobalMessage>() is not null;

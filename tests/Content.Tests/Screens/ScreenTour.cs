@@ -145,7 +145,7 @@ internal sealed class ScreenTour(TestGame game)
 
     private IEnumerable<string> Dialogs()
     {
-        const string story = "Stack the blocks, beat the clock and climb the tower in this season's brightest puzzle. Now with daily levels.";
+        const string story = "Stack the blocks, beat the clock and climb the tower in this season's brightest puzzle. Play it now!";
         PromotedGames.List(count: 4, story);
         var poster = new Texture(1024, 500).Paint(canvas => canvas.Clear(SKColors.Teal)).ToSprite();
         (string Name, Action Open)[] windows =
@@ -153,7 +153,8 @@ internal sealed class ScreenTour(TestGame game)
             ("exit question", () => Windows.CurrentWindow!.Back()),
             ("update required", new OrvaneMessager().ShowUpdateGameMessage),
             ("rating", () => Windows.Show(WindowType.Rate)),
-            ("news", () => Windows.Show(WindowType.News, new NewsParameters(poster, story, $"Install\n+ 100 {TextAtlasHelper.Soft}", null))),
+            ("news", () => Windows.Show(WindowType.News,
+                new NewsParameters(poster, story, $"Install\n+ 100 {TextAtlasHelper.Soft}", null))),
             ("our games", () => Windows.Show(WindowType.OurGames)),
             ("maps", () => Windows.Show(WindowType.Maps)),
             ("start-up", () => Windows.Show(WindowType.Startup)),

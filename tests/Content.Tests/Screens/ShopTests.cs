@@ -108,7 +108,8 @@ public sealed class ShopTests
     [InlineData("Acceleration", 1, 5, 1, 1)]
     [InlineData("Handling", 1, 1, 5, 1)]
     [InlineData("Nitro", 1, 1, 1, 5)]
-    public void An_upgrade_track_sells_its_own_levels_at_their_prices_up_to_the_fifth(string track, int speed, int pull, int grip, int nitro)
+    public void An_upgrade_track_sells_its_own_levels_at_their_prices_up_to_the_fifth(
+        string track, int speed, int pull, int grip, int nitro)
     {
         using var game = TestGame.Launch(Plenty).Click("Upgrade");
         for (var level = 2; level <= 5; level++)

@@ -2,7 +2,9 @@ using Orvane.UI;
 
 namespace Client.UI;
 
-/// <summary>Anchors its rectangle to the part of the screen that nothing covers; with symmetry, the wider inset holds on both sides.</summary>
+/// <summary>
+/// Anchors its rectangle to the part of the screen that nothing covers; with symmetry, the wider inset holds on both sides.
+/// </summary>
 public sealed class SafeArea(bool verticalSymmetry = true, bool horizontalSymmetry = true) : RectComponent
 {
     private readonly bool _verticalSymmetry = verticalSymmetry;

@@ -6,5 +6,6 @@ namespace Client.UI.Bar;
 
 public sealed class ValuePercent(Label valueLabel, string valueFormat) : IValue
 {
-    public void SetText(float value, float max) => valueLabel.Text = string.Format(CultureInfo.InvariantCulture, valueFormat, value.ToPercent(max));
+    public void SetText(float value, float max) =>
+        valueLabel.Text = string.Format(CultureInfo.InvariantCulture, valueFormat, value.ToPercent(max));
 }

@@ -23,5 +23,6 @@ public sealed class AxisButton(CommonButton positiveButton, CommonButton negativ
         NegativeButton.IsPressed.Changed -= OnPressChanged;
     }
 
-    private void OnPressChanged(bool isPressed) => Value.Value = (PositiveButton.IsPressed.Value ? 1 : 0) - (NegativeButton.IsPressed.Value ? 1 : 0);
+    private void OnPressChanged(bool isPressed) =>
+        Value.Value = (PositiveButton.IsPressed.Value ? 1 : 0) - (NegativeButton.IsPressed.Value ? 1 : 0);
 }

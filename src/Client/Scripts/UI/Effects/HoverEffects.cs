@@ -15,5 +15,6 @@ public sealed class HoverEffects(params AbstractEffect[] effects) : PointerTarge
 
     protected override void OnEnabled() => _effects.UpdateView((int)EffectState.Away, instantly: true);
 
-    protected override void OnHover(bool isOver) => _effects.UpdateView((int)(isOver ? EffectState.Over : EffectState.Away), instantly: false);
+    protected override void OnHover(bool isOver) =>
+        _effects.UpdateView((int)(isOver ? EffectState.Over : EffectState.Away), instantly: false);
 }

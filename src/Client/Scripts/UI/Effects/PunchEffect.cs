@@ -2,7 +2,8 @@ using Engine.Tweening;
 
 namespace Client.UI.Effects;
 
-public sealed class PunchEffect(SceneObject target, float duration, Dictionary<int, Vector3> values) : TweenedEffect<Vector3>(values, duration)
+public sealed class PunchEffect(SceneObject target, float duration, Dictionary<int, Vector3> values)
+    : TweenedEffect<Vector3>(values, duration)
 {
     private const int Vibrato = 10;
     private const float Elasticity = 1;

@@ -2,7 +2,8 @@ using Engine.Tweening;
 
 namespace Client.UI.Effects;
 
-public sealed class ScaleEffect(SceneObject target, float duration, Dictionary<int, Vector3> values) : TweenedEffect<Vector3>(values, duration)
+public sealed class ScaleEffect(SceneObject target, float duration, Dictionary<int, Vector3> values)
+    : TweenedEffect<Vector3>(values, duration)
 {
     private readonly SceneObject _target = target;
 

@@ -12,7 +12,8 @@ using Engine.Interface;
 namespace Client.UI.Windows.View;
 
 /// <summary>Holds the race for as long as it is shown.</summary>
-public sealed class PauseWindow(Label nameLabel, CommonButton leaveButton, CommonButton optionsButton, CommonButton continueButton) : WindowSimple
+public sealed class PauseWindow(Label nameLabel, CommonButton leaveButton, CommonButton optionsButton, CommonButton continueButton)
+    : WindowSimple
 {
     private readonly Label _nameLabel = nameLabel;
     private readonly CommonButton _leaveButton = leaveButton;

@@ -9,7 +9,8 @@ using Orvane.Utils;
 
 namespace Client.UI.Windows.View;
 
-public sealed class RateWindow(Label descriptionLabel, CommonButton laterButton, CommonButton rateButton, CommonButton closeButton) : WindowSimple
+public sealed class RateWindow(Label descriptionLabel, CommonButton laterButton, CommonButton rateButton, CommonButton closeButton)
+    : WindowSimple
 {
     private readonly Label _descriptionLabel = descriptionLabel;
     private readonly CommonButton _laterButton = laterButton;

@@ -8,7 +8,8 @@ using Engine.Interface;
 
 namespace Client.UI.Windows.View.Daily;
 
-public sealed class DailyWindow(DailyItemView[] views, SceneObject timerContainer, Label timerLabel, CommonButton closeButton) : WindowSimple
+public sealed class DailyWindow(DailyItemView[] views, SceneObject timerContainer, Label timerLabel, CommonButton closeButton)
+    : WindowSimple
 {
     private readonly DailyItemView[] _views = views;
     private readonly SceneObject _timerContainer = timerContainer;

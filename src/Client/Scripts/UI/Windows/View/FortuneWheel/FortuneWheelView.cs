@@ -41,7 +41,8 @@ public sealed class FortuneWheelView(
         var angle = App.Current.Random.Next(_minTurns, _maxTurns + 1) * 360 - sector.Owner.Rotation.ToAngles().Z;
         var start = _wheel.LocalRotation;
         PendingPrize = sector.Data;
-        Tween.Over(this, _rotationDuration, progress => _wheel.LocalRotation = start * Rotations.About(Directions.Forward, angle * progress))
+        Tween.Over(this, _rotationDuration,
+            progress => _wheel.LocalRotation = start * Rotations.About(Directions.Forward, angle * progress))
             .Eased(_rotationSpeedCurve)
             .OnRealTime()
             .Then(() =>

@@ -22,6 +22,7 @@ public sealed class NitroBar(SegmentedBar segmentedBar) : SceneComponent
     protected override void OnFrame()
     {
         if (_carNitro is not null)
-            _segmentedBar.SetValue((int)(_segmentsBarProportion * _carNitro.Accumulated), (int)(_carNitro.Capacity * _segmentsBarProportion));
+            _segmentedBar.SetValue((int)(_segmentsBarProportion * _carNitro.Accumulated),
+                (int)(_carNitro.Capacity * _segmentsBarProportion));
     }
 }

@@ -29,7 +29,8 @@ public sealed class TouchHintView(SceneObject leftObject, SceneObject rightObjec
     public void DisableAll() => _leftObject.IsActive = _rightObject.IsActive = _nitroObject.IsActive = false;
 
     public static Tween GetTapAnimation(SceneObject hint) =>
-        Tween.Sequence(hint).Add(hint.ScaleTo(TapScale, TapSeconds).Eased(Ease.OutQuad)).Add(hint.ScaleTo(1, TapSeconds).Eased(Ease.InQuad));
+        Tween.Sequence(hint).Add(hint.ScaleTo(TapScale, TapSeconds).Eased(Ease.OutQuad))
+            .Add(hint.ScaleTo(1, TapSeconds).Eased(Ease.InQuad));
 
     public static Tween GetMoveAnimation(SceneObject hint) =>
         Tween.Over(hint, SwipeSeconds, progress => hint.SetLocalY(float.Lerp(-SwipeReach, SwipeReach, progress))).Eased(Ease.OutQuad);

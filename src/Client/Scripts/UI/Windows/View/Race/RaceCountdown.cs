@@ -7,7 +7,8 @@ using Engine.Tweening;
 namespace Client.UI.Windows.View.Race;
 
 /// <param name="tickDuration">Seconds for each step.</param>
-public sealed class RaceCountdown(SceneObject container, Label countdownLabel, float startScale = 0.2f, float finishScale = 1, int tickDuration = 1)
+public sealed class RaceCountdown(
+    SceneObject container, Label countdownLabel, float startScale = 0.2f, float finishScale = 1, int tickDuration = 1)
     : SceneComponent, IPausable
 {
     private readonly SceneObject _container = container;

@@ -4,7 +4,8 @@ using Client.Orvane.Localization;
 namespace Client.UI.Windows.View.Race;
 
 /// <summary>The observed member's position, lap and checkpoint. It also keeps the race's members in their live order.</summary>
-public sealed class RaceView(RaceParameterView placeParameter, RaceParameterView lapParameter, RaceParameterView pointParameter) : SceneComponent
+public sealed class RaceView(RaceParameterView placeParameter, RaceParameterView lapParameter, RaceParameterView pointParameter)
+    : SceneComponent
 {
     private readonly RaceParameterView _placeParameter = placeParameter;
     private readonly RaceParameterView _lapParameter = lapParameter;

@@ -22,7 +22,8 @@ public sealed class RaceWrongWayView(SceneObject wrongWayLabel) : SceneComponent
             return;
 
         var heading = observed.Member.GetMemberDirection().Normalized();
-        var toPoint = (_raceController.Points[observed.ReachedPointId].Point.GetPointPosition() - observed.Member.GetMemberPosition()).Normalized();
+        var point = _raceController.Points[observed.ReachedPointId].Point;
+        var toPoint = (point.GetPointPosition() - observed.Member.GetMemberPosition()).Normalized();
         _wrongWayLabel.IsActive = Vector2.Dot(heading.ToXZ(), toPoint.ToXZ()) < FacingAway;
     }
 }

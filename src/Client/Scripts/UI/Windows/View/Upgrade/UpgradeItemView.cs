@@ -8,7 +8,8 @@ namespace Client.UI.Windows.View.Upgrade;
 
 /// <summary>One of a car's four upgrade tracks.</summary>
 /// <param name="maxedObject">Stands in the button's place at the highest level.</param>
-public sealed class UpgradeItemView(MarkedBar markedBar, ProgressBar upgradeBar, BuyButton buyButton, SceneObject maxedObject) : SceneComponent
+public sealed class UpgradeItemView(MarkedBar markedBar, ProgressBar upgradeBar, BuyButton buyButton, SceneObject maxedObject)
+    : SceneComponent
 {
     private readonly MarkedBar _markedBar = markedBar;
     private readonly ProgressBar _upgradeBar = upgradeBar;
