@@ -41,8 +41,10 @@ public static class OptionsDialogs
     }
 
     private static Lineup Option(Sprite icon, TextKey title, ISceneNode control) =>
-        Ui.Row(Ui.Icon(icon, 32).Colored(Palette.Cyan), Ui.Heading(title, 24).Leftward().Growing(), control.Named(title.Name)
-            .Sized(370, 50))
+        Ui.Row(
+                Ui.Icon(icon, 32).Colored(Palette.Cyan),
+                Ui.Heading(title, 24).Leftward().Growing(),
+                control.Named(title.Name).Sized(370, 50))
             .Padded(18, 0).On(Plates.Inset).Sized(0, 70);
 
     private static LanguageItemView LanguageCard()

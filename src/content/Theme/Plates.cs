@@ -65,8 +65,8 @@ public static class Plates
     /// <summary>Beams from a middle, behind a prize.</summary>
     public static Sprite Rays { get; } = Sprite.Of(new Texture(384, 384).Paint(canvas =>
     {
-        using var beams = SKPath.ParseSvgPathData(string.Concat(Enumerable.Range(0, 12)
-            .Select(i => Sector(new(192), 192, i * 30, i * 30 + 14))));
+        var sectors = Enumerable.Range(0, 12).Select(i => Sector(new(192), 192, i * 30, i * 30 + 14));
+        using var beams = SKPath.ParseSvgPathData(string.Concat(sectors));
         canvas.Glow(Color.White.WithAlpha(0.5f), 192, 192, 150);
         canvas.ClipPath(beams, antialias: true);
         canvas.Glow(Color.White.WithAlpha(0.7f), 192, 192, 190);

@@ -15,8 +15,8 @@ public static partial class Ui
     {
         var (left, right) = (IconButton("Left", Icons.Back).Sized(56, 48), IconButton("Right", Icons.Forward).Sized(56, 48));
         var label = Heading(22).Filling(14, 2, 14, 2);
-        var text = label.With(new LocalizedTextEffect(label, choices.Index()
-            .ToDictionary(choice => choice.Index, choice => choice.Item.Key)));
+        var keys = choices.Index().ToDictionary(choice => choice.Index, choice => choice.Item.Key);
+        var text = label.With(new LocalizedTextEffect(label, keys));
         return Row(left, Image(Plates.Sunken).Holding(label).Growing(), right).Spaced(0).Sized(0, 48)
             .With(new ValueSwitcher(left, right, ValueSwitcher.IterationPattern.Clamped, text));
     }

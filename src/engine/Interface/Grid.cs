@@ -8,9 +8,11 @@ public sealed class Grid(int columns, Vector2 cell) : Arrangement
 
     private Vector2 Pitch => _cell + new Vector2(Gap);
 
-    private protected override Vector2 Measure(List<LayoutRect> items) =>
-        Vector2.Max(default, new Vector2(Math.Min(items.Count, _columns),
-            (items.Count + _columns - 1) / _columns) * Pitch - new Vector2(Gap));
+    private protected override Vector2 Measure(List<LayoutRect> items)
+    {
+        var cells = new Vector2(Math.Min(items.Count, _columns), (items.Count + _columns - 1) / _columns);
+        return Vector2.Max(default, cells * Pitch - new Vector2(Gap));
+    }
 
     private protected override void Arrange(List<LayoutRect> items, Area room)
     {
