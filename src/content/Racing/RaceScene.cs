@@ -31,12 +31,12 @@ public static class RaceScene
     private static void Register(TrackPlan plan, Root root) => App.Current.Stage.Register(plan.SceneName, scene =>
     {
         var course = new Course(plan);
+        scene.Add(Scenery.Of(course));
         var grid = scene.Add(Grid(course));
         var spline = scene.Add(new SceneObject("Spline").With(new SplineHolder(course.Spline)));
         var race = scene.Add(Race(course));
         scene.Add(Solids(course));
         scene.Add(OutOfBounds(course.OutOfBounds, grid.PlayerPoint));
-        scene.Add(Scenery.Of(course));
         scene.Add(new SceneObject("Context").With(root(scene.Add(Ui.Windows()), race, spline, grid)));
     });
 

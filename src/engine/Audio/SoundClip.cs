@@ -23,8 +23,8 @@ public sealed class SoundClip
     /// <summary>A long stereo sound that is made while it plays, once through and at its own pitch.</summary>
     public static SoundClip Streamed(float seconds, Func<ISoundStream> open) => new(seconds, samples: null, open);
 
-    /// <summary>Makes the samples unless that has been done. A streamed clip has none.</summary>
-    internal float[] Load() => _samples?.Value ?? [];
+    /// <summary>Makes the samples unless that has been done. A streamed clip has none. Safe on any thread.</summary>
+    public float[] Load() => _samples?.Value ?? [];
 
     internal ISoundStream? OpenStream() => _open?.Invoke();
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Interface;
 
 namespace Content.Tracks.Baking;
 
@@ -19,10 +20,10 @@ internal static class VertexEdits
         return mesh;
     }
 
+    /// <param name="paint">Called on several threads at once.</param>
     public static Mesh Repainted(this Mesh mesh, Func<Vertex, Vertex> paint)
     {
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
-            vertex = paint(vertex);
+        Parallel.For(0, mesh.Vertices.Count, i => CollectionsMarshal.AsSpan(mesh.Vertices)[i] = paint(mesh.Vertices[i]));
         return mesh;
     }
 }

@@ -1,3 +1,5 @@
+using Orvane.Extensions;
+
 namespace Content.Tracks.Dressing;
 
 /// <summary>A grid of heights around a course: its place's land, cut and banked up to meet the road.</summary>
@@ -24,8 +26,8 @@ internal sealed class Terrain
         _clearances = new float[_heights.Length];
 
         Section[] sections = [.. course.Sections.Where((_, index) => index % 2 == 0)];
-        for (var i = 0; i < _heights.Length; i++)
-            (_heights[i], _clearances[i]) = Shape(course.Plan, sections, min + new Vector2(i % (Columns + 1), i / (Columns + 1)) * _cell);
+        Parallel.For(0, _heights.Length, i =>
+            (_heights[i], _clearances[i]) = Shape(course.Plan, sections, min + new Vector2(i % (Columns + 1), i / (Columns + 1)) * _cell));
     }
 
     public Area Area { get; }
