@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Content.Tracks;
 using Desktop.Drawing;
 using Desktop.Sound;
 using Desktop.Windowing;
@@ -30,6 +31,8 @@ public sealed class GameHost : IDisposable
             _events = new EventPump(_window, App);
             _renderer = new Renderer(_window.Gl);
             App.Screen.Size = _window.PixelSize;
+            App.Stage.Emptied += FreeLastScene;
+            App.Stage.SceneLoaded += _ => NativeHeap.GiveBack();
             compose(App);
         }
         catch
@@ -90,6 +93,14 @@ public sealed class GameHost : IDisposable
         App.Dispose();
         _speakers.Dispose();
         _window.Dispose();
+    }
+
+    /// <summary>So that two tracks are never in memory at once. A race makes too little garbage to have this happen by itself.</summary>
+    private void FreeLastScene()
+    {
+        _renderer.ForgetWorld();
+        TrackList.ForgetScenery();
+        NativeHeap.GiveBack();
     }
 
     /// <summary>The first signal lets the frame finish and be saved; a second one ends a game that hangs.</summary>

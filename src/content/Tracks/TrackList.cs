@@ -65,4 +65,11 @@ public static class TrackList
     /// <summary>By the ids of the Maps sheet.</summary>
     public static IReadOnlyDictionary<int, TrackPlan> ById { get; } =
         new Dictionary<int, TrackPlan> { [1] = Coast, [2] = Canyon, [3] = City };
+
+    /// <summary>Frees the baked scenery, some 15 MB a track, at the price of baking it again for the next race there.</summary>
+    public static void ForgetScenery()
+    {
+        foreach (var plan in ById.Values.Append(Sandbox))
+            plan.ForgetDiorama();
+    }
 }

@@ -6,6 +6,8 @@ namespace Content.Tracks;
 /// <summary>All that is written by hand about a track; a <see cref="Course"/> derives the rest.</summary>
 public sealed class TrackPlan
 {
+    private Diorama? _diorama;
+
     public required string SceneName { get; init; }
 
     public required Place Place { get; init; }
@@ -22,8 +24,10 @@ public sealed class TrackPlan
     /// <summary>Where the land is not raised to meet the road.</summary>
     public IReadOnlyList<Stretch> Bridges { get; init; } = [];
 
-    /// <summary>Baked for the first race on the track and kept for the later ones.</summary>
-    internal Diorama Diorama => field ??= Bakery.Bake(new Site(new Course(this)));
+    /// <summary>Baked for the first race on the track and kept until it is forgotten.</summary>
+    internal Diorama Diorama => _diorama ??= Bakery.Bake(new Site(new Course(this)));
+
+    internal void ForgetDiorama() => _diorama = null;
 
     internal bool IsBridged(float distance) => Bridges.Any(bridge => bridge.Contains(distance));
 }

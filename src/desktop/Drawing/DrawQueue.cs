@@ -9,11 +9,11 @@ internal sealed class DrawQueue
 
     public ReadOnlySpan<Entry> this[Blending blending] => CollectionsMarshal.AsSpan(_items[(int)blending]);
 
+    public void Clear() => Array.ForEach(_items, static items => items.Clear());
+
     public void Collect(Camera camera)
     {
-        foreach (var items in _items)
-            items.Clear();
-
+        Clear();
         var frustum = new Frustum(camera.View * camera.Projection);
         var eye = camera.Owner.Position;
         foreach (var drawable in Roster<Drawable>.Current)

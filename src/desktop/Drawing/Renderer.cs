@@ -26,6 +26,8 @@ internal sealed class Renderer
         _interface.Draw(size);
     }
 
+    public void ForgetWorld() => _world.Forget();
+
     /// <summary>What was drawn last and not yet presented.</summary>
     public Texture ReadBack()
     {

@@ -19,11 +19,9 @@ internal sealed class WorldPass(GL gl)
     private readonly DrawQueue _queue = new();
     private readonly Atmosphere _defaultAtmosphere = new();
     private (Atmosphere Atmosphere, Mesh Dome)? _sky;
-    private int _sceneHandle;
 
     public void Draw()
     {
-        ForgetLastScene();
         var atmosphere = Atmosphere.Current ?? _defaultAtmosphere;
         if (Camera.Current is not { } camera)
         {
@@ -52,12 +50,12 @@ internal sealed class WorldPass(GL gl)
         DrawAll(Blending.Additive);
     }
 
-    private void ForgetLastScene()
+    /// <summary>Lets go of all that was drawn, and of the GPU's copies of it.</summary>
+    public void Forget()
     {
-        var handle = App.Current.Stage.Active.Handle;
-        if (handle != _sceneHandle)
-            _painter.DropAll();
-        _sceneHandle = handle;
+        _painter.DropAll();
+        _queue.Clear();
+        _sky = null;
     }
 
     private void Clear(Color color)

@@ -14,6 +14,9 @@ public sealed class Stage
     /// <summary>Raised when a scene's components have woken, before they start.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised between the end of the old scenes and the building of the new one, when there is no active scene.</summary>
+    public event Action? Emptied;
+
     /// <summary>The last scene loaded on its own; it receives objects that are made without a parent.</summary>
     public Scene Active => _scenes[0];
 
@@ -109,5 +112,8 @@ public sealed class Stage
     {
         _scenes.ForEach(scene => scene.Unload());
         _scenes.Clear();
+        foreach (var listeners in _listeners)
+            listeners.RemoveAll(static component => !component.Exists);
+        Log.Guard(Emptied);
     }
 }

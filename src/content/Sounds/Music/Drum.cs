@@ -4,7 +4,7 @@ using static Content.Sounds.Synthesis.Signal;
 
 namespace Content.Sounds.Music;
 
-/// <summary>One drum of the kit. Its sample is made when it is first hit.</summary>
+/// <summary>One drum of the kit. Its sample is made when it is first asked for.</summary>
 internal sealed class Drum
 {
     private readonly Lazy<float[]> _samples;

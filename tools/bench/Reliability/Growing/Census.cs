@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Bench.Reliability.Growing;
 
-/// <summary>Counts, by type, every object that can be reached from some roots.</summary>
+/// <summary>Counts, by type, every object that can be reached from some roots, short of the surroundings.</summary>
 internal static class Census
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -39,7 +39,7 @@ internal static class Census
             : held.Select(field => field.GetValue(item));
         return values.SelectMany(value => value switch
         {
-            null or string or MemberInfo => [],
+            null or string or MemberInfo or Surroundings => [],
             ValueType => PartsOf(value, fields),
             _ => [value],
         });

@@ -16,7 +16,7 @@ internal sealed class Performance(Score score) : ISoundStream
 
     private readonly Score _score = score;
     private readonly Queue<Note> _notes = new(score.Notes());
-    private readonly Queue<Hit> _hits = new(score.Hits());
+    private readonly Queue<Hit> _hits = new(score.Hits().Select(WithDrumReady));
     private readonly SynthVoice[] _synths = [.. Enumerable.Range(0, Polyphony).Select(_ => new SynthVoice())];
     private readonly DrumVoice[] _drums = [.. Enumerable.Range(0, Polyphony).Select(_ => new DrumVoice())];
     private readonly MixingDesk _desk = new(echoSeconds: 3 * score.SixteenthSeconds);
@@ -33,6 +33,13 @@ internal sealed class Performance(Score score) : ISoundStream
                 PlayBlock();
             frame = _block[_framesRead++];
         }
+    }
+
+    /// <summary>A drum's sound is made on first use, which should not be in the middle of a race.</summary>
+    private static Hit WithDrumReady(Hit hit)
+    {
+        _ = hit.Drum.Samples;
+        return hit;
     }
 
     private void PlayBlock()

@@ -4,9 +4,18 @@ namespace Client.UI.Windows.Core;
 internal sealed class Latest<TWindow>
     where TWindow : WindowBase
 {
+    private TWindow? _window;
+
     public TWindow Window
     {
-        get => field ?? throw new InvalidOperationException($"No {typeof(TWindow).Name} has been shown.");
-        set;
+        get => _window ?? throw new InvalidOperationException($"No {typeof(TWindow).Name} is there.");
+        set => _window = value;
+    }
+
+    /// <summary>A destroyed window would keep its whole scene in memory.</summary>
+    public void Forget(TWindow window)
+    {
+        if (_window == window)
+            _window = null;
     }
 }

@@ -48,4 +48,6 @@ public sealed class HudWindow(
         _nitroBar.Init(Parameters.Car.CarNitro);
         _speedometerView.Init(Parameters.Car);
     }
+
+    protected override void OnDestroyed() => App.Shared<Latest<HudWindow>>().Forget(this);
 }
