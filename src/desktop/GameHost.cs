@@ -20,7 +20,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
     public GameHost(Surroundings surroundings, Action<App> compose)
     {
-        NativeHeap.KeepFreedMemory();
+        Heaps.KeepFreedMemory();
         _window = new GameWindow();
         App = new App(surroundings);
         _speakers = new Speakers();
@@ -32,7 +32,6 @@ public sealed class GameHost : IDisposable
             _renderer = new Renderer(_window.Gl);
             App.Screen.Size = _window.PixelSize;
             App.Stage.Emptied += FreeLastScene;
-            App.Stage.SceneLoaded += _ => NativeHeap.GiveBack();
             compose(App);
         }
         catch
@@ -74,9 +73,14 @@ public sealed class GameHost : IDisposable
         if (_window.IsMinimised)
             return;
 
+        // What building a scene left over goes before the GPU's copies of it come.
+        var isNewScene = _shownScene != App.Stage.Active.Handle;
+        if (isNewScene)
+            Heaps.GiveBack();
+
         Log.Guard(_renderer, static renderer => renderer.Draw());
         _window.Present();
-        if (_shownScene != App.Stage.Active.Handle)
+        if (isNewScene)
             Log.Info(FirstFrameLine(App.Stage.Active.Name));
         _shownScene = App.Stage.Active.Handle;
     }
@@ -100,7 +104,7 @@ public sealed class GameHost : IDisposable
     {
         _renderer.ForgetWorld();
         TrackList.ForgetScenery();
-        NativeHeap.GiveBack();
+        Heaps.GiveBack();
     }
 
     /// <summary>The first signal lets the frame finish and be saved; a second one ends a game that hangs.</summary>

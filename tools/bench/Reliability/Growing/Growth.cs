@@ -77,6 +77,7 @@ internal static class Growth
         }
 
         var objects = Census.Take(game.App, drawList);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new Holdings(objects, GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
     }
 

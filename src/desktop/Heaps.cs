@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Desktop;
 
-internal static partial class NativeHeap
+/// <summary>When the managed and the native heap keep freed memory, and when they let go of it.</summary>
+internal static partial class Heaps
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
