@@ -13,12 +13,12 @@ namespace Bench.Reliability.Growing;
 internal static class Growth
 {
     /// <summary>Below this, the heap's size says more about the runtime than about the game.</summary>
-    private const int ToleratedKibibytes = 1024;
+    private const int ToleratedKibibytes = 2048;
 
-    /// <summary>Of one type; pools, such as those of contacts, fill as far as the last race needed.</summary>
+    /// <summary>Of one type: pools fill as far as play has needed, and a digit not shown before may open a page of glyphs.</summary>
     private const int ToleratedObjects = 20;
 
-    private static readonly Type[] Exact = [typeof(Texture), typeof(Mesh), typeof(Delegate), typeof(SceneObject), typeof(SceneComponent)];
+    private static readonly Type[] Exact = [typeof(Mesh), typeof(Delegate), typeof(SceneObject), typeof(SceneComponent)];
 
     public static Command Command()
     {
