@@ -14,7 +14,8 @@ public class TestApp : IDisposable
 
     private readonly Surroundings _surroundings;
 
-    public TestApp(IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1, PlatformServices? services = null)
+    public TestApp(
+        IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1, PlatformServices? services = null)
     {
         Device = device ?? new TestDevice();
         _surroundings = new Surroundings(Time, Device, store ?? new MemoryStore(), http ?? new NoNetwork(), Log)

@@ -26,5 +26,5 @@ internal static class WayHome
     }
 
     public static TestGame ReachLobby(this TestGame game) =>
-        game.TryReachLobby() ? game : throw new InvalidOperationException($"No way leads from {game.Window} in '{game.Scene}' to the lobby.");
+        game.TryReachLobby() ? game : throw new InvalidOperationException($"No way leads from {game.Window} to the lobby.");
 }

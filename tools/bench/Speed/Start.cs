@@ -34,7 +34,9 @@ internal static class Start
         using var folder = new TempFolder();
         string[] arguments = ["--log", "--data-dir", folder.Root];
         var watch = Stopwatch.StartNew();
-        using var game = executable is null ? ChildProcess.Of(typeof(GameHost).Assembly, arguments) : new ChildProcess(executable, arguments);
+        using var game = executable is null
+            ? ChildProcess.Of(typeof(GameHost).Assembly, arguments)
+            : new ChildProcess(executable, arguments);
         game.AwaitLine(GameHost.FirstFrameLine(MenuScenes.Lobby.Name));
         Console.WriteLine($"launch: {watch.ElapsedMilliseconds} ms");
         return watch.Elapsed.TotalMilliseconds;

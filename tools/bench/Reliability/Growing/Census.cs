@@ -45,7 +45,8 @@ internal static class Census
         });
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 
     private static bool HoldsReferences(Type type) => type.IsValueType
         ? !type.IsPrimitive && FieldsOf(type).Any(field => HoldsReferences(field.FieldType))

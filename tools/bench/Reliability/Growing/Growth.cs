@@ -36,7 +36,8 @@ internal static class Growth
         var before = RunRaces(game, drawList, 2 * TrackList.ById.Count);
         var after = RunRaces(game, drawList, races);
 
-        var grown = after.Objects.ToDictionary(kind => kind.Key, kind => kind.Value.Count - before.Objects.GetValueOrDefault(kind.Key).Count);
+        var grown = after.Objects
+            .ToDictionary(kind => kind.Key, kind => kind.Value.Count - before.Objects.GetValueOrDefault(kind.Key).Count);
         var (heap, resident) = ((after.Heap - before.Heap) >> 10, (after.Resident - before.Resident) >> 20);
         var faults = grown.Where(kind => kind.Value > (Exact.Any(kind.Key.IsAssignableTo) ? 0 : ToleratedObjects))
             .Select(kind => $"{kind.Value} more of {kind.Key}, such as under{after.Objects[kind.Key].Holders}")

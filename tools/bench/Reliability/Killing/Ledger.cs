@@ -32,5 +32,6 @@ internal static class Ledger
     private static int SpentOnUpgrades => Catalogs.CarsUpgrades.Items.Values
         .Sum(offer => offer.PriceValue * LevelsOf(UserData.Instance.Cars[offer.CarId]).Count(level => level >= offer.Level));
 
-    private static int[] LevelsOf(Client.Data.User.CarsData car) => [car.VelocityLevel, car.AccelerationLevel, car.MobilityLevel, car.NitroLevel];
+    private static int[] LevelsOf(Client.Data.User.CarsData car) =>
+        [car.VelocityLevel, car.AccelerationLevel, car.MobilityLevel, car.NitroLevel];
 }

@@ -60,7 +60,8 @@ internal sealed class Antics
     public void LetGo()
     {
         Game.App.Screen.Size = Canvas.DesignSize;
-        Game.Send(InputEvent.Focus(false), InputEvent.PointerButton(default, isDown: false), InputEvent.Pause(false), InputEvent.Focus(true));
+        Post(InputEvent.Focus(false), InputEvent.PointerButton(default, isDown: false));
+        Game.Send(InputEvent.Pause(false), InputEvent.Focus(true));
     }
 
     private void Post(params ReadOnlySpan<InputEvent> events)
@@ -74,7 +75,7 @@ internal sealed class Antics
     /// <summary>Mostly on a control that is in reach, and otherwise on one that something ought to keep the pointer from.</summary>
     private Vector2 OnControl()
     {
-        var controls = ScreenSearch.Everything().Where(rect => rect.Find<PointerTarget>() is not null || rect.Find<Slider>() is not null).ToArray();
+        var controls = ScreenSearch.Everything().Where(rect => rect.Components.Any(part => part is PointerTarget or Slider)).ToArray();
         _chance.Shuffle(controls);
         var control = _chance.OnceIn(8) ? controls.FirstOrDefault() : controls.FirstOrDefault(ScreenSearch.IsReachable);
         return control is null ? Anywhere() : _chance.PointIn(control.ScreenArea);
@@ -103,7 +104,8 @@ internal sealed class Antics
         Game.Time.AdjustTime(Game.Time.GetUtcNow().AddHours(_chance.Next(-LongestClockJumpHours / 2, LongestClockJumpHours)));
 
     private void InstallGames() =>
-        Game.Phone = new StandInSettings(Game.Phone.PrivacyOptionsRequired, [.. ApplicationsData.PackageNames.Values.Where(_ => _chance.OnceIn(2))]);
+        Game.Phone = new StandInSettings(
+            Game.Phone.PrivacyOptionsRequired, [.. ApplicationsData.PackageNames.Values.Where(_ => _chance.OnceIn(2))]);
 
     /// <summary>Random keys alone would never see the finish line.</summary>
     private void Drive()

@@ -43,7 +43,7 @@ internal sealed class Garbage : IDisposable
 
     public static Command Command()
     {
-        var keys = new Option<string>("--keys") { Description = "A regular expression for the keys to spoil.", DefaultValueFactory = _ => "." };
+        var keys = new Option<string>("--keys") { Description = "A pattern for the keys to spoil.", DefaultValueFactory = _ => "." };
         var command = new Command("garbage", "Puts garbage under each stored key, and counts the games that cannot be played.") { keys };
         command.SetAction(given =>
         {

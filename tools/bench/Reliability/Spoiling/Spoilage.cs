@@ -37,10 +37,13 @@ internal static class Spoilage
         _ => [],
     };
 
-    private static IEnumerable<string> Spoil(JsonNode holder, int index) => Members.Concat(WithOneMemberSpoilt(holder[index])).Select(member =>
+    private static IEnumerable<string> Spoil(JsonNode holder, int index)
     {
-        var copy = holder.DeepClone();
-        copy[index] = JsonNode.Parse(member);
-        return copy.ToJsonString();
-    });
+        foreach (var member in Members.Concat(WithOneMemberSpoilt(holder[index])))
+        {
+            var copy = holder.DeepClone();
+            copy[index] = JsonNode.Parse(member);
+            yield return copy.ToJsonString();
+        }
+    }
 }
