@@ -19,6 +19,7 @@ internal sealed class WorldPass(GL gl)
     private readonly DrawQueue _queue = new();
     private readonly Atmosphere _defaultAtmosphere = new();
     private (Atmosphere Atmosphere, Mesh Dome)? _sky;
+    private bool _isWarm;
 
     public void Draw()
     {
@@ -35,6 +36,7 @@ internal sealed class WorldPass(GL gl)
 
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
+        WarmUp(atmosphere);
         DrawAll(Blending.Opaque);
         DrawSky(camera, atmosphere);
 
@@ -63,6 +65,14 @@ internal sealed class WorldPass(GL gl)
         _gl.DepthMask(true);
         _gl.ClearColor(color.R, color.G, color.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>A driver compiles shaders when they are first drawn with. Only tracks are textured, and they have least time to spare.</summary>
+    private void WarmUp(Atmosphere atmosphere)
+    {
+        if (!_isWarm)
+            _painter.Draw(SkyDome.Of(atmosphere), Material.Unlit with { Texture = new Texture(4, 4) }, Matrix4x4.CreateScale(0));
+        _isWarm = true;
     }
 
     private void DrawAll(Blending blending)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Orvane.Extensions;
 
 namespace Content.Tracks.Dressing;
@@ -49,6 +50,7 @@ internal sealed class Terrain
     }
 
     /// <summary>Exact on the facets, which split each cell from its least corner to its greatest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Read(float[] values, Vector2 point)
     {
         var x = Math.Clamp((point.X - Area.Min.X) / _cell, 0, Columns - 0.001f);
