@@ -7,7 +7,6 @@ using Content.Screens;
 using Content.Sounds.Cars;
 using Engine.Sketching;
 using Orvane.Configs;
-using Orvane.Extensions;
 
 namespace Content;
 

@@ -1,6 +1,4 @@
 using Client.DI;
-using Client.Gameplay.AI;
-using Client.Gameplay.CameraControl;
 using Client.Gameplay.Car.Input;
 using Client.Utils.References;
 using Content.Cars;

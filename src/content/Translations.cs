@@ -1,5 +1,4 @@
 using Client.Orvane.Localization;
-using Dal;
 
 namespace Content;
 

@@ -6,7 +6,6 @@ using Client.Orvane.Localization;
 using Client.UI;
 using Client.Utils.Helpers;
 using Client.Utils.References;
-using Content;
 using Content.Screens;
 using Content.Theme;
 using Engine.Interface;

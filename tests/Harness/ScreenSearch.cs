@@ -1,4 +1,3 @@
-using Content.Theme;
 using Engine.Interface;
 
 namespace Harness;

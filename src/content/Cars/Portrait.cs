@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using Client.Utils.Extensions;
 using Content.Theme;
 using SkiaSharp;
 

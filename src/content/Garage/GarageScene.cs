@@ -1,7 +1,6 @@
 using Client.Gameplay.CameraControl;
 using Client.Gameplay.Vfx.Base;
 using Client.Others;
-using Client.Utils.Extensions;
 using Content.Cars;
 using Content.Theme;
 using Engine.Cameras;

@@ -1,6 +1,5 @@
 using Content.Modelling;
 using Content.Theme;
-using Engine.Interface;
 
 namespace Content.Garage;
 

@@ -1,5 +1,3 @@
-using Client.Utils.Extensions;
-
 namespace Content.Modelling;
 
 /// <summary>Builds flat-shaded meshes: every face has its own vertices and one colour. Corners go clockwise, seen from the front.</summary>
@@ -25,7 +23,8 @@ public sealed class MeshBuilder(string name = "")
 
     /// <inheritdoc cref="In(Matrix4x4)"/>
     public Space At(Vector3 position, Quaternion? rotation = null, float scale = 1) =>
-        In(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(position));
+        In(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity)
+            * Matrix4x4.CreateTranslation(position));
 
     /// <summary>Builds as written, and again mirrored in x.</summary>
     public void OnBothSides(Action build)

@@ -1,9 +1,7 @@
 using Client.Gameplay.Car;
 using Client.Gameplay.Car.Raycast;
 using Client.Gameplay.Car.View;
-using Client.Gameplay.Vfx;
 using Client.Others.Interactions;
-using Client.Utils.References;
 using Content.Cars;
 using Content.Effects;
 using Content.Sounds;

@@ -1,5 +1,4 @@
 using Client.Gameplay.AI;
-using Client.Utils.References;
 using Engine.Physics;
 
 namespace Content.Racing;

@@ -7,7 +7,6 @@ using Client.Utils.CustomGizmos;
 using Client.Utils.References;
 using Content.Theme;
 using Content.Tracks;
-using Engine.Interface;
 using Engine.Physics;
 using Engine.Splines;
 

@@ -2,7 +2,6 @@ using Client.Others;
 using Client.UI.Windows.View;
 using Content.Theme;
 using Engine.Interface;
-using Orvane.Extensions;
 
 namespace Content.Screens;
 

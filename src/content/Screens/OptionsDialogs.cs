@@ -2,7 +2,6 @@ using Client.UI.Windows.View;
 using Client.UI.Windows.View.Languages;
 using Content.Theme;
 using Engine.Interface;
-using Ventrix.Core;
 
 namespace Content.Screens;
 

@@ -1,7 +1,6 @@
 using Client.UI.Effects;
 using Client.UI.Windows.View;
 using Content.Theme;
-using Dal.Transport;
 using Engine.Interface;
 
 namespace Content.Screens;

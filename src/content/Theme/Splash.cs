@@ -1,5 +1,4 @@
 using Client.UI;
-using Content.Tracks;
 using Engine.Interface;
 using SkiaSharp;
 using static Content.Theme.Ink;

@@ -1,6 +1,3 @@
-using Content.Tracks;
-using Ventrix.Core;
-
 namespace Content.Theme;
 
 /// <summary>The texts that templates show.</summary>

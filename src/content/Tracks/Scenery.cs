@@ -1,4 +1,3 @@
-using Client.Utils.Routines;
 using Content.Tracks.Baking;
 
 namespace Content.Tracks;

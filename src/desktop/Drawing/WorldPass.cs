@@ -67,7 +67,7 @@ internal sealed class WorldPass(GL gl)
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>A driver compiles shaders when they are first drawn with. Only tracks are textured, and they have least time to spare.</summary>
+    /// <summary>A driver compiles a shader at its first use. Only tracks are textured, and they have least time to spare.</summary>
     private void WarmUp(Atmosphere atmosphere)
     {
         if (!_isWarm)

@@ -1,4 +1,3 @@
-using Dal.Core;
 using Orvane.DesignPatterns.Attributes;
 using Orvane.DesignPatterns.Singletons;
 using Orvane.Utils;

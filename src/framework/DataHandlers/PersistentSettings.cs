@@ -1,4 +1,3 @@
-using Engine.Input;
 using Orvane.DataHandlers.PersistentTypes;
 
 namespace Orvane.DataHandlers;

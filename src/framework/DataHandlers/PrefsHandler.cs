@@ -1,5 +1,4 @@
 using Engine.Platform;
-using Ventrix.Core;
 
 namespace Orvane.DataHandlers;
 

@@ -12,7 +12,8 @@ public static class MathExtensions
     }
 
     /// <summary>Wraps into the range, its maximum excluded.</summary>
-    public static float Repeat(this float value, float minValue, float maxValue) => minValue + Scalar.Wrap(value - minValue, maxValue - minValue);
+    public static float Repeat(this float value, float minValue, float maxValue) =>
+        minValue + Scalar.Wrap(value - minValue, maxValue - minValue);
 
     public static int Abs(this int value) => Math.Abs(value);
 

@@ -1,5 +1,3 @@
-using Dal.Core;
-
 namespace Orvane.Utils;
 
 public static class ApplicationHelper

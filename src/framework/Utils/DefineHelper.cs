@@ -31,7 +31,8 @@ public static class DefineHelper
     public static bool IsMobilePlatform => App.Shared<Cache>().IsMobilePlatform;
 
     /// <summary>On these storefronts the sync stays off the network and no promotion shows.</summary>
-    public static bool IsOffline => GameSettings.Instance.Store is Store.FimboTry or Store.Catappult or Store.Azerion or Store.GamePush or Store.Oppo;
+    public static bool IsOffline =>
+        GameSettings.Instance.Store is Store.FimboTry or Store.Catappult or Store.Azerion or Store.GamePush or Store.Oppo;
 
     private sealed class Cache
     {

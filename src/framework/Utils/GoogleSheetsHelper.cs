@@ -1,5 +1,3 @@
-using Dal.Core;
-
 namespace Orvane.Utils;
 
 /// <summary>Fetches and opens the spreadsheets that the sheets are written in; for the authors' tools, never for the game.</summary>
@@ -26,7 +24,8 @@ public static class GoogleSheetsHelper
             errorCallback?.Invoke(request.Error);
     }
 
-    public static void OpenSheet(string? tableId, string? sheetId, Action? invalidTableIdCallback = null, Action? invalidSheetIdCallback = null)
+    public static void OpenSheet(
+        string? tableId, string? sheetId, Action? invalidTableIdCallback = null, Action? invalidSheetIdCallback = null)
     {
         if (IsGiven(tableId, invalidTableIdCallback) && IsGiven(sheetId, invalidSheetIdCallback))
             ApplicationHelper.OpenLink($"{Host}/spreadsheets/d/{tableId}/edit#gid={sheetId}");

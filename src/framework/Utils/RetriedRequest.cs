@@ -7,7 +7,8 @@ namespace Orvane.Utils;
 /// <summary>A GET or a form POST that is tried until it succeeds or its attempts are used up.</summary>
 /// <param name="PauseSeconds">Game time between two attempts.</param>
 /// <param name="LogsProgress">Also logs the address and each attempt's result, not only failures.</param>
-public sealed record RetriedRequest(WebController.DataTransportTask Task, bool IsPost, int Attempts, float PauseSeconds, bool LogsProgress = false)
+public sealed record RetriedRequest(
+    WebController.DataTransportTask Task, bool IsPost, int Attempts, float PauseSeconds, bool LogsProgress = false)
 {
     private string Tag => IsPost ? "[POST]" : "[GET]";
 

@@ -1,7 +1,6 @@
 using Client.Gameplay.AI;
 using Client.Gameplay.AI.Data;
 using Client.Gameplay.Car.Input;
-using Client.Utils.References;
 using Content;
 using Content.Racing;
 using Engine.Physics;

@@ -1,5 +1,4 @@
 using Client.Gameplay.AI;
-using Client.Utils.References;
 using Content;
 using Content.Racing;
 using Engine.Physics;

@@ -1,8 +1,6 @@
 using Client.Gameplay.Car;
 using Client.Gameplay.Race;
 using Client.Gameplay.Race.Data;
-using Content.Tracks.Dressing;
-using Dal.Transport;
 
 namespace Tests.Gameplay;
 

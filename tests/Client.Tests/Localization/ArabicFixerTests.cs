@@ -1,6 +1,5 @@
 using System.Text;
 using Client.Orvane.Localization;
-using Client.Utils.Extensions;
 
 namespace Tests.Localization;
 

@@ -1,6 +1,5 @@
 using Client.Others.Interactions;
 using Client.Utils.Extensions;
-using Client.Utils.References;
 using Engine.Physics;
 
 namespace Tests.Others;

@@ -11,7 +11,6 @@ using Engine.Input;
 using Engine.Interface;
 using Orvane.Configs;
 using Orvane.Extensions;
-using Ventrix.Core;
 using static Tests.Screens.Play;
 
 namespace Tests.Screens;

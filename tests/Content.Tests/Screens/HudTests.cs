@@ -3,7 +3,6 @@ using Client.Data.Catalogs;
 using Client.UI.Bar;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Hud;
-using Content.Tracks;
 using Engine.Input;
 using Engine.Interface;
 using Harness.Racing;

@@ -1,7 +1,6 @@
 using Client.Orvane.Localization;
 using Client.UI;
 using Client.UI.Windows.Core;
-using Client.Utils.Extensions;
 using Content;
 using Engine.Interface;
 

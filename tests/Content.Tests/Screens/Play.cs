@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Client.UI.Windows.Core;
-using Content.Theme;
 using Engine.Interface;
 
 namespace Tests.Screens;

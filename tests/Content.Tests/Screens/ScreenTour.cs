@@ -7,12 +7,10 @@ using Client.UI.Windows.Core;
 using Client.UI.Windows.View;
 using Client.Utils.Helpers;
 using Content;
-using Content.Screens;
 using Engine.Input;
 using Harness.Racing;
 using Orvane.Extensions;
 using SkiaSharp;
-using Ventrix.Core;
 
 namespace Tests.Screens;
 

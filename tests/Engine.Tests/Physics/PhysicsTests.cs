@@ -1,4 +1,3 @@
-using Client.Utils.References;
 using Engine.Physics;
 
 namespace Tests.Physics;

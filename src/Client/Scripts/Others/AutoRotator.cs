@@ -1,5 +1,3 @@
-using Client.Utils.Extensions;
-
 namespace Client.Others;
 
 /// <summary>Turns its object at a steady rate.</summary>

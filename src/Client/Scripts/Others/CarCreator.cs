@@ -11,7 +11,6 @@ using Client.Utils.Helpers;
 using Client.Utils.References;
 using Engine.Physics;
 using Microsoft.Extensions.DependencyInjection;
-using Orvane.Extensions;
 
 namespace Client.Others;
 

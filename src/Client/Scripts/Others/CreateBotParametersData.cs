@@ -1,5 +1,4 @@
 using Client.Gameplay.Car.Data;
-using Client.Gameplay.Track;
 using Engine.Splines;
 
 namespace Client.Others;

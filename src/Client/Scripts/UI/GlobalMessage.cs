@@ -1,7 +1,6 @@
 using Client.Utils.Singletons;
 using Engine.Interface;
 using Engine.Tweening;
-using Orvane.Extensions;
 
 namespace Client.UI;
 

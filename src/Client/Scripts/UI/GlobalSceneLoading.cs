@@ -1,4 +1,3 @@
-using Client.Utils.Extensions;
 using Client.Utils.Helpers;
 using Client.Utils.Singletons;
 

@@ -1,5 +1,4 @@
 using Client.Data;
-using Client.UI.Effects;
 using Engine.Tweening;
 using Orvane.DesignPatterns.Routines;
 using Orvane.Extensions;

@@ -1,8 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Content.Tracks.Dressing;
-using Engine.Interface;
-using Orvane.Extensions;
 
 namespace Content.Tracks.Baking;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Orvane.Extensions;
 
 namespace Content.Tracks.Dressing;
 

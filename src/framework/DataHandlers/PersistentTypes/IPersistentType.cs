@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace Orvane.DataHandlers.PersistentTypes;
 
 public interface IPersistentType

@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace Orvane.DesignPatterns.SerializableTypes;
 
 public sealed record SerializableKeyValuePair<TKey, TValue>(TKey Key, TValue Value);

@@ -1,6 +1,5 @@
 using Client.Orvane.CatalogStorage;
 using Client.Utils.References;
-using Dal;
 using Orvane.Configs;
 using Orvane.DesignPatterns.Singletons;
 

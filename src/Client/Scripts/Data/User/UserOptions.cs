@@ -6,7 +6,6 @@ using Client.Utils.Helpers;
 using Orvane.DataHandlers;
 using Orvane.DataHandlers.PersistentTypes;
 using Orvane.DesignPatterns.Singletons;
-using Ventrix.Core;
 
 namespace Client.Data.User;
 

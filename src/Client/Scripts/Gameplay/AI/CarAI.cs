@@ -6,7 +6,6 @@ using Client.Utils.References;
 using Engine.Sketching;
 using Engine.Splines;
 using Microsoft.Extensions.DependencyInjection;
-using Orvane.Extensions;
 
 namespace Client.Gameplay.AI;
 

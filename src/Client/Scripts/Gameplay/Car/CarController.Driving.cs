@@ -1,6 +1,4 @@
-using Engine.Interface;
 using Engine.Physics;
-using Orvane.Extensions;
 
 namespace Client.Gameplay.Car;
 

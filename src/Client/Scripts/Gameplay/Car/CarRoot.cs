@@ -51,7 +51,7 @@ public sealed class CarRoot : ScopeRoot
 
     public ICarParametersData CarParameters { get; private set; } = null!;
 
-    /// <param name="additionalBuilds">Registers the car's <see cref="ICarInput"/>, and its driver if it has one.</param>
+    /// <param name="additionalBuilds">Registers the car's <see cref="Input.ICarInput"/>, and its driver if it has one.</param>
     public void Init(
         CarType carType,
         ICarViewsData views,

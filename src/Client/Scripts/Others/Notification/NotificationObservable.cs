@@ -1,4 +1,3 @@
-using Client.UI.Effects;
 using Orvane.DesignPatterns.Singletons;
 
 namespace Client.Others.Notification;

@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace Client.UI.Effects;
 
 /// <summary>An effect with a value for each key that it knows; other keys leave it untouched.</summary>

@@ -1,5 +1,4 @@
 using Client.Orvane.Localization;
-using Engine.Input;
 using Engine.Interface;
 
 namespace Client.UI.Effects;

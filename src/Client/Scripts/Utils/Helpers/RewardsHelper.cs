@@ -1,7 +1,6 @@
 using System.Globalization;
 using Client.Data;
 using Client.Data.User;
-using Client.Orvane.CatalogStorage;
 using Client.Orvane.Localization;
 using Client.Utils.References;
 

@@ -3,7 +3,8 @@ namespace Orvane.DesignPatterns.Routines;
 /// <summary>Awaiters on the framework's routine container.</summary>
 public static class RoutineAwaiterExtender
 {
-    private static RoutineContainer Host => RoutineContainer.Instance ?? throw new InvalidOperationException("The routine container is gone.");
+    private static RoutineContainer Host =>
+        RoutineContainer.Instance ?? throw new InvalidOperationException("The routine container is gone.");
 
     public static RoutineAwaiter<IEnumerator> GetAwaiter(this IEnumerator routine) => new(routine, Host);
 

@@ -17,9 +17,11 @@ public static class RoutineExtender
 
     public static Routine WaitUpdate(this SceneComponent host, Action? callback) => host.StartRoutine(Process(null, callback));
 
-    public static Routine WaitFixedUpdate(this SceneComponent host, Action? callback) => host.StartRoutine(Process(Yielders.PhysicsStep, callback));
+    public static Routine WaitFixedUpdate(this SceneComponent host, Action? callback) =>
+        host.StartRoutine(Process(Yielders.PhysicsStep, callback));
 
-    public static Routine WaitEndOfFrame(this SceneComponent host, Action? callback) => host.StartRoutine(Process(Yielders.EndOfFrame, callback));
+    public static Routine WaitEndOfFrame(this SceneComponent host, Action? callback) =>
+        host.StartRoutine(Process(Yielders.EndOfFrame, callback));
 
     private static IEnumerator Process(Wait? wait, Action? callback)
     {

@@ -1,5 +1,3 @@
-using Dal.Transport;
-
 namespace Orvane.DesignPatterns.Routines;
 
 /// <summary>Waits for a task. Its failure is raised in the waiting routine; its cancellation only ends the wait.</summary>

@@ -45,7 +45,8 @@ public abstract class SingletonComponent<T> : SceneComponent
 
         var found = App.Current.Stage.FindAll<T>();
         if (found.Count > 1)
-            Log.Warning($"There is more than one instance of Singleton of type '{typeof(T)}'. Keeping the first one. Destroying the others.");
+            Log.Warning(
+                $"There is more than one instance of Singleton of type '{typeof(T)}'. Keeping the first one. Destroying the others.");
         foreach (var extra in found.Skip(1))
             extra.Owner.Destroy();
 

@@ -2,7 +2,6 @@ using Client.Data.Catalogs;
 using Client.InputActions;
 using Client.Others;
 using Engine.Input.Actions;
-using Orvane.Extensions;
 
 namespace Client.Gameplay.Car.Input;
 

@@ -3,7 +3,6 @@ using Client.Gameplay.Car.Data;
 using Client.Gameplay.Car.Input;
 using Client.Gameplay.Car.Raycast;
 using Microsoft.Extensions.DependencyInjection;
-using Orvane.Extensions;
 
 namespace Client.Gameplay.Car.View;
 

@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace Client.Orvane.CatalogStorage;
 
 /// <summary>One setting of a settings sheet.</summary>

@@ -1,8 +1,6 @@
 using System.Globalization;
-using Dal.Core;
 using Engine.Text;
 using Orvane.Utils;
-using Ventrix.Core;
 
 namespace Client.Orvane.Localization;
 

@@ -1,6 +1,3 @@
-using Dal.Transport;
-using Ventrix.Core;
-
 namespace Client.UI.Windows.Core;
 
 public enum WindowType : byte

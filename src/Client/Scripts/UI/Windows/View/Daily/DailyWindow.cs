@@ -1,7 +1,6 @@
 using Client.Data.User;
 using Client.Others;
 using Client.UI.Buttons;
-using Client.UI.Effects;
 using Client.UI.Labels;
 using Client.UI.Windows.Core;
 using Engine.Interface;

@@ -2,7 +2,6 @@ using Client.Orvane.Localization;
 using Client.Others.Interactions;
 using Engine.Interface;
 using Engine.Tweening;
-using Ventrix.Core;
 
 namespace Client.UI.Windows.View.Languages;
 

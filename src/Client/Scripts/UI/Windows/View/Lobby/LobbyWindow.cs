@@ -3,7 +3,6 @@ using Client.Gameplay.CameraControl;
 using Client.Orvane.Advertising;
 using Client.Orvane.Localization;
 using Client.UI.Buttons;
-using Client.UI.Effects;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Upgrade;
 using Client.Utils.Helpers;

@@ -1,5 +1,4 @@
 using Client.UI.Buttons;
-using Client.Utils.Helpers;
 using Engine.Interface;
 using Orvane.Utils;
 using Ventrix.News;

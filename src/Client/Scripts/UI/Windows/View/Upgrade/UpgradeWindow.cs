@@ -3,7 +3,6 @@ using Client.Data.User;
 using Client.Gameplay.CameraControl;
 using Client.Gameplay.Car.Data;
 using Client.Orvane.Localization;
-using Client.UI.Effects;
 using Client.UI.Windows.Core;
 using Engine.Interface;
 
