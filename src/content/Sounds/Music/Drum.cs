@@ -41,7 +41,7 @@ internal sealed class Drum
 
     public static Drum Crash { get; } = new(1.8f, peak: 0.17f, hiss => Cymbal(hiss, hertz: 5500, ring: 0.5f)) { Pan = -0.35f, Hall = 0.3f };
 
-    /// <summary>By the names that a <see cref="Groove"/> uses.</summary>
+    /// <summary>By the names that a <see cref="Notation.Groove"/> uses.</summary>
     public static IReadOnlyDictionary<string, Drum> Kit { get; } = new Dictionary<string, Drum>
     {
         ["kick"] = Kick,
