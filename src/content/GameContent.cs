@@ -1,10 +1,8 @@
 using Client.Utils.References;
-using Content.Cars;
 using Content.Catalogs;
 using Content.Racing;
 using Content.Scenes;
 using Content.Screens;
-using Content.Sounds.Cars;
 using Engine.Sketching;
 using Orvane.Configs;
 
@@ -18,7 +16,7 @@ public static class GameContent
     {
         Install(settings);
         App.Current.Stage.Load(MenuScenes.Startup.Name);
-        Task.Run(PrepareCars);
+        WarmUp.Begin();
     }
 
     /// <summary>Registers it all with the running App. Nothing is built until it is first asked for.</summary>
@@ -41,14 +39,5 @@ public static class GameContent
 
         if (App.Current.Device.IsDevelopment)
             App.Current.Stage.Lasting.Add(new SceneObject("Gizmos").With(new Sketchpad()));
-    }
-
-    /// <summary>Any car may line up in the first race, which would otherwise wait for six models and engines to be made.</summary>
-    private static void PrepareCars()
-    {
-        foreach (var carId in CarModels.Ids)
-            CarModels.Of(carId);
-        foreach (var clip in EngineVoices.ById.Values.Concat([CarNoises.Skid, CarNoises.Nitro, CarNoises.Collision]))
-            clip.Load();
     }
 }

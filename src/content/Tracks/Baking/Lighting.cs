@@ -39,6 +39,7 @@ internal sealed class Lighting
 
     public Atmosphere Atmosphere { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 On(Vector3 point, Vector3 normal) =>
         Atmosphere.LightOn(normal, _shadows.SunlitAt(point + normal * Standoff)).ToVector() * (1 + Vector3.Dot(normal, _bounce))
         + LamplightOn(point, normal);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Content.Tracks.Dressing;
 
 /// <summary>Chance that falls the same way on every run, so that a track always looks the same.</summary>
@@ -6,6 +8,7 @@ internal sealed class Dice
     private int _throws;
 
     /// <summary>A value in 0..1 for a point of a lattice.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hash(int x, int y)
     {
         var bits = (uint)x * 0x9E3779B1 ^ (uint)y * 0x85EBCA77;
@@ -15,6 +18,7 @@ internal sealed class Dice
     }
 
     /// <summary>Smooth noise in 0..1 whose features are about <paramref name="size"/> apart.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Noise(Vector2 point, float size)
     {
         point /= size;

@@ -74,6 +74,7 @@ internal sealed class Terrain
         return (plan.IsBridged(nearest.Distance) ? MathF.Min(fitted, natural) : fitted, clearance);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Section Nearest, float Distance, float Level) LookAround(Section[] sections, Vector2 point)
     {
         var (nearest, least, heights, weights) = (0, float.MaxValue, 0f, 0f);

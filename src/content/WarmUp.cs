@@ -1,0 +1,27 @@
+using Content.Cars;
+using Content.Sounds.Cars;
+using Content.Tracks;
+using Content.Tracks.Baking;
+using Content.Tracks.Dressing;
+
+namespace Content;
+
+/// <summary>Work for another thread while the player is in the lobby, which the first race would otherwise wait for.</summary>
+internal static class WarmUp
+{
+    private static readonly Lazy<Task> Work = new(() => Task.Run(Prepare));
+
+    /// <summary>Once in a process.</summary>
+    public static void Begin() => _ = Work.Value;
+
+    private static void Prepare()
+    {
+        foreach (var carId in CarModels.Ids)
+            CarModels.Of(carId);
+        foreach (var clip in EngineVoices.ById.Values.Concat([CarNoises.Skid, CarNoises.Nitro, CarNoises.Collision]))
+            clip.Load();
+
+        // The result is not needed: baking the smallest track gets the baking code compiled.
+        Bakery.Bake(new Site(new Course(TrackList.Sandbox)));
+    }
+}
