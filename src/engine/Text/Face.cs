@@ -9,6 +9,14 @@ internal sealed class Face
 {
     public const float UnitsPerEm = 1024;
 
+    /// <summary>About the lean of the main family's italics, 10°.</summary>
+    private const float DisplaySlant = 0.18f;
+    private const int DisplayWeight = 900;
+
+    /// <summary>Ems of stroke per step of weight missing: Bold thickened by 0.035 em reads as Black.</summary>
+    private const float ThickeningPerWeight = 0.035f / 200;
+    private const float MostThickening = 0.05f;
+
     private static readonly Dictionary<(string Family, int Weight, bool IsItalic), Face> Opened = [];
 
     private Face(SKTypeface typeface)
@@ -21,9 +29,21 @@ internal sealed class Face
         Shaper.SetScale((int)UnitsPerEm, (int)UnitsPerEm);
     }
 
+    /// <summary>The same outlines and shaping as <paramref name="plain"/>, drawn otherwise.</summary>
+    private Face(Face plain, SKTypeface typeface, float slant, float thickening)
+    {
+        (Typeface, Shaper, Slant, Thickening) = (typeface, plain.Shaper, slant, thickening);
+    }
+
     public SKTypeface Typeface { get; }
 
     public Font Shaper { get; }
+
+    /// <summary>How far the tops of the letters lean forward, in widths per unit of height; for a face without italics.</summary>
+    public float Slant { get; }
+
+    /// <summary>Ems of stroke drawn around every outline, for a face whose heaviest cut is lighter than wanted.</summary>
+    public float Thickening { get; }
 
     public static Face? Of(SKTypeface? typeface)
     {
@@ -35,4 +55,20 @@ internal sealed class Face
     }
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>As headings draw it: black and italic, slanted and thickened where the family lacks those cuts.</summary>
+    public Face ForDisplay => field ??= DressForDisplay();
+
+    private Face DressForDisplay()
+    {
+        if (Typeface.IsItalic && Typeface.FontWeight >= DisplayWeight)
+            return this;
+
+        // Straight from the file: a system font manager may hand out a face that it slants or thickens itself.
+        if (SKTypeface.FromStream(Typeface.OpenStream(out var index), index) is not { } plain)
+            return this;
+
+        var thickening = Math.Clamp((DisplayWeight - plain.FontWeight) * ThickeningPerWeight, 0, MostThickening);
+        return new Face(this, plain, plain.IsItalic ? 0 : DisplaySlant, thickening);
+    }
 }

@@ -56,6 +56,8 @@ public sealed class FontLibrary
             return main;
         }
 
+        if (weight == FontWeight.Display)
+            found = found.ForDisplay;
         fallbacks.Add(found);
         return found;
     }
@@ -64,7 +66,14 @@ public sealed class FontLibrary
 
     private Face? FindFallback(int codePoint, FontWeight weight)
     {
-        var style = weight == FontWeight.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
+        var style = weight switch
+        {
+            FontWeight.Regular => SKFontStyle.Normal,
+            FontWeight.Bold => SKFontStyle.Bold,
+
+            // Upright: the slant is drawn, the same for every script, in place of whatever the system would make up.
+            _ => new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright),
+        };
         return ScriptFamilies.Select(family => Match(family, style)).FirstOrDefault(face => face?.Has(codePoint) == true)
             ?? Face.Of(SKFontManager.Default.MatchCharacter(null, style, Locale, codePoint));
     }
@@ -72,6 +81,12 @@ public sealed class FontLibrary
     private Face MainFace(FontWeight weight) => _mainFaces[(int)weight] ??= FindMainFace(weight);
 
     private static Face FindMainFace(FontWeight weight)
+    {
+        var face = FindMainFamily(weight);
+        return weight == FontWeight.Display ? face.ForDisplay : face;
+    }
+
+    private static Face FindMainFamily(FontWeight weight)
     {
         var style = weight switch
         {

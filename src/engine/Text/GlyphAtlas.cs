@@ -38,11 +38,17 @@ internal sealed class GlyphAtlas
         if (outline is null || outline.IsEmpty)
             return default;
 
-        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 2, 1);
+        if (face.Slant != 0)
+            outline.Transform(SKMatrix.CreateSkew(-face.Slant, 0));
+        var stroke = face.Thickening * size;
+        var margin = (int)MathF.Ceiling(stroke / 2);
+        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 2 + margin, 1 + margin);
         var (page, x, y) = Reserve(box.Width, box.Height);
         page.Paint(canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            if (stroke > 0)
+                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, stroke, SKStrokeJoin.Round);
             canvas.Translate(x - box.Left + shift, y - box.Top);
             canvas.DrawPath(outline, paint);
         });
