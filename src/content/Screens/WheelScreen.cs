@@ -49,8 +49,8 @@ public static class WheelScreen
 
     private static RewardItemView Prize(int sector)
     {
-        var icon = Ui.Icon(null).Sized(120, 68).At(Anchor.Top, y: 42);
-        var count = Ui.Heading(36).Shadowed().Sized(104, 44).At(Anchor.Top, y: 114);
+        var icon = Ui.Icon(null).Sized(120, 68).At(Anchor.Top, y: 42).Carrying(new Upright());
+        var count = Ui.Heading(36).Shadowed().Sized(104, 44).At(Anchor.Top, y: 114).Carrying(new Upright());
         return Ui.Group(icon, count).Sized(120, Diameter).Turned(-sector * SectorAngle).With(new RewardItemView(icon, count));
     }
 

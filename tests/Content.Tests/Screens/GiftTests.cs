@@ -54,6 +54,28 @@ public sealed class GiftTests
         Assert.DoesNotContain(game.Texts(), text => text.Contains(':'));
     }
 
+    [Fact]
+    public void Every_prize_on_the_wheel_stands_upright_at_rest_and_while_it_turns()
+    {
+        using var game = TestGame.Launch(coins: 0).Click("Wheel");
+        var wheel = Find<FortuneWheelView>("FortuneWheel_1").Owner;
+        for (var spin = 0; spin < 3; spin++)
+        {
+            AssertUpright(wheel);
+            game.Click("Spin").WatchAdvertisement().Click("Spin").Idle(1);
+            Assert.True(Find<FortuneWheelView>("FortuneWheel_1").IsSpinning.Value);
+            AssertUpright(wheel);
+            game.WaitFor(WindowType.Reward).Click("Continue");
+        }
+
+        static void AssertUpright(SceneObject wheel)
+        {
+            var pieces = wheel.FindAll<RewardItemView>().SelectMany(sector => sector.Owner.Children).ToList();
+            Assert.Equal(16, pieces.Count);
+            Assert.All(pieces, piece => Assert.Equal(1, piece.Up.Y, 0.001f));
+        }
+    }
+
     [Theory]
     [InlineData("the window is closed")]
     [InlineData("the lobby is left")]
