@@ -1,5 +1,7 @@
+using Client.UI.Buttons;
 using Client.UI.Windows.View;
 using Client.UI.Windows.View.Languages;
+using Client.Utils.Helpers;
 using Content.Theme;
 using Engine.Interface;
 
@@ -22,7 +24,7 @@ public static class OptionsDialogs
         var body = Ui.Column(
             Option(Icons.Music, Texts.Music, music),
             Option(Icons.Speaker, Texts.Sounds, sounds),
-            Option(Icons.Steering, Texts.Steering, steering),
+            Option(Icons.Steering, Texts.Steering, DefineHelper.IsMobilePlatform ? steering : KeyboardSteering(steering)),
             Option(Icons.Ruler, Texts.Units, units),
             Option(Icons.Globe, Texts.Language, language.With(new LanguageButton(language))),
             privacy,
@@ -45,6 +47,13 @@ public static class OptionsDialogs
                 Ui.Heading(title, 24).Leftward().Growing(),
                 control.Named(title.Name).Sized(370, 50))
             .Padded(18, 0).On(Plates.Inset).Sized(0, 70);
+
+    /// <summary>Off a phone the keys steer, whatever the stored choice: the phone's switcher stays bound to it, out of sight.</summary>
+    private static Picture KeyboardSteering(ValueSwitcher phone)
+    {
+        phone.Owner.IsActive = false;
+        return Ui.Image(Plates.Sunken).Holding(Ui.Heading(Texts.Keyboard, 22).Filling(14, 2, 14, 2), phone);
+    }
 
     private static LanguageItemView LanguageCard()
     {

@@ -23,6 +23,7 @@ public static class Texts
     public static readonly TextKey FortuneWheel = new("ui.fortune-wheel");
     public static readonly TextKey Handling = new("ui.handling");
     public static readonly TextKey Imperial = new("ui.imperial");
+    public static readonly TextKey Keyboard = new("ui.keyboard");
     public static readonly TextKey Language = new("ui.language");
     public static readonly TextKey LanguageName = new("ui.language-name");
     public static readonly TextKey Lap = new("ui.lap");

@@ -7,6 +7,7 @@ using Client.UI.Windows.Core;
 using Client.UI.Windows.View;
 using Client.UI.Windows.View.Languages;
 using Client.Utils;
+using Content;
 using Engine.Input;
 using Engine.Interface;
 using Orvane.Configs;
@@ -22,7 +23,7 @@ public sealed class DialogTests
     [InlineData(true, MobileInputControl.Slopes)]
     public void The_options_show_what_is_stored_and_offer_tilt_only_with_an_accelerometer(bool hasAccelerometer, MobileInputControl control)
     {
-        using var game = TestGame.Launch(device: new TestDevice { HasAccelerometer = hasAccelerometer }).Click("Options");
+        using var game = TestGame.Launch(device: new TestDevice { IsMobile = true, HasAccelerometer = hasAccelerometer }).Click("Options");
         Assert.False(IsShown("Privacy"));
 
         game.Click("Steering/Right").Click("Units/Right").Slide("Sounds", 0.25f).Relaunch().Click("Options");
@@ -33,6 +34,26 @@ public sealed class DialogTests
         Assert.Equal(0.8f, Find<Slider>("Music").Value);
         Assert.Contains("Imperial", game.Texts());
         Assert.Contains(GameSettings.Instance.GetFullVersionName(), game.Texts());
+    }
+
+    public static TheoryData<string> Languages => [.. Translations.Settings().EnabledLanguages];
+
+    /// <summary>The keys steer off a phone, so the steering row names them and offers nothing to switch.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Off_a_phone_the_options_show_the_keyboard_as_the_steering(string language)
+    {
+        using var game = TestGame.Launch(device: new TestDevice { Language = language, HasAccelerometer = true }).Click("Options");
+
+        var steering = Read("Steering").Split('|');
+        Assert.Contains(LocalizationController.Get("ui.keyboard"), steering);
+        Assert.DoesNotContain(LocalizationController.Get("ui.touch"), steering);
+        Assert.False(IsShown("Steering/Left") || IsShown("Steering/Right"));
+        Assert.True(language != "English" || steering.Contains("Keyboard"));
+
+        game.Click("Units/Right").Relaunch().Click("Options");
+        var options = UserOptions.Instance;
+        Assert.Equal((MobileInputControl.Touch, UnitsSystem.Imperial), (options.MobileInputControl.Value, options.UnitsSystem.Value));
     }
 
     [Fact]

@@ -31,10 +31,11 @@ public sealed class LegibilityTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void So_do_the_touch_hints(string language)
+    public void So_do_the_phone_options_and_the_touch_hints(string language)
     {
         using var game = ScreenTour.Launch(language, isMobile: true);
-        AssertLegible(game, new ScreenTour(game).Race());
+        var tour = new ScreenTour(game);
+        AssertLegible(game, tour.Options().Concat(tour.Race()));
     }
 
     [Theory]

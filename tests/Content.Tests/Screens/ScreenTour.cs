@@ -125,12 +125,15 @@ internal sealed class ScreenTour(TestGame game)
         _game.Press(Key.Escape);
     }
 
-    private IEnumerable<string> Options()
+    public IEnumerable<string> Options()
     {
         _game.Click("Options");
         yield return "options";
 
-        _game.Click("Units/Right").Click("Steering/Right");
+        // Off a phone the keys steer, and there is nothing to switch.
+        _game.Click("Units/Right");
+        if (_game.Device.IsMobile)
+            _game.Click("Steering/Right");
         yield return "options switched";
 
         _game.Click("Privacy");
