@@ -10,6 +10,9 @@ internal static class Particles
     /// <summary>A faceted ball that takes little shade: with more, smoke looks like rock.</summary>
     public static Mesh Puff { get; } = Icosahedron();
 
+    /// <summary>A round cloud for a particle that faces the camera: dense in the middle, clear at the rim, and shaded as a ball is.</summary>
+    public static Mesh SoftPuff { get; } = Cloud(sides: 8);
+
     /// <summary>A long diamond along z, thickest near its front.</summary>
     public static Mesh Shard { get; } = Spindle(sides: 4, thickestAt: 0.15f);
 
@@ -21,6 +24,12 @@ internal static class Particles
     public static Material Glowing { get; } = new() { IsLit = false, Blending = Blending.Additive };
 
     public static Material Shaded { get; } = new() { Blending = Blending.Translucent };
+
+    /// <summary>For soft puffs, which may be turned either way to the camera.</summary>
+    public static Material Soft { get; } = new() { Blending = Blending.Translucent, IsTwoSided = true };
+
+    /// <summary>For soft puffs that are light themselves.</summary>
+    public static Material Glare { get; } = new() { IsLit = false, Blending = Blending.Additive, IsTwoSided = true };
 
     public static Curve Shrinking { get; } = Curve.Linear((0, 1), (0.5f, 0.8f), (1, 0));
 
@@ -44,6 +53,30 @@ internal static class Particles
         using (builder.At(default, Rotations.About(Directions.Right, 90)))
             builder.Lathe(Color.White, sides, (0, -0.5f), (0.5f, thickestAt), (0, 0.5f));
         return builder.Build();
+    }
+
+    /// <summary>A disc in the xy plane facing z, in two rings: the inner one still nearly opaque, the outer one clear.</summary>
+    private static Mesh Cloud(int sides)
+    {
+        const float Glow = 0.4f;
+        var mesh = new Mesh("SoftPuff");
+        mesh.Vertices.Add(new Vertex(default, Directions.Forward, Glow: Glow));
+        for (var i = 0; i < sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / sides);
+            var outwards = new Vector3(cos, sin, 0);
+            mesh.Vertices.Add(new Vertex(outwards * 0.28f, (outwards * 0.5f + Directions.Forward).Normalized(), Color.Hex(0xFFFFFF, 0.9f).Packed, Glow: Glow));
+            mesh.Vertices.Add(new Vertex(outwards * 0.5f, (outwards + Directions.Forward * 0.3f).Normalized(), Color.Hex(0xFFFFFF, 0).Packed, Glow: Glow));
+        }
+
+        for (var i = 0; i < sides; i++)
+        {
+            var (inner, outer) = (1 + 2 * i, 2 + 2 * i);
+            var (nextInner, nextOuter) = (1 + 2 * ((i + 1) % sides), 2 + 2 * ((i + 1) % sides));
+            mesh.Indices.AddRange([0, inner, nextInner, inner, outer, nextOuter, inner, nextOuter, nextInner]);
+        }
+
+        return mesh.Publish();
     }
 
     private static Mesh Icosahedron()

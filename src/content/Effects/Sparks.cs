@@ -11,9 +11,10 @@ public static class Sparks
     /// <summary>Gravity and the head wind, for an effect that faces as its container does.</summary>
     private static readonly Vector3 Pull = new(0, -14, -26);
 
-    public static Template<ParticleEffect> Shower { get; } = new(() => Particles.Effect("Sparks", Streaks(34), Flash()));
+    public static Template<ParticleEffect> Shower { get; } = new(() => Particles.Effect("Sparks", Streaks(44), Flash(), Glare(), Dust(8)));
 
-    public static Template<ParticleEffect> WithChips { get; } = new(() => Particles.Effect("Sparks", Streaks(22), Flash(), Chips()));
+    public static Template<ParticleEffect> WithChips { get; } =
+        new(() => Particles.Effect("Sparks", Streaks(30), Flash(), Glare(), Chips(), Dust(12)));
 
     private static ParticleEmitter Streaks(int count) => new(new ParticleStyle(Particles.Shard)
     {
@@ -45,6 +46,40 @@ public static class Sparks
         SizeOverLife = Particles.Shrinking,
         ColorOverLife = Particles.Fading(0xFFF2C0, 0xFFA020),
     }, Particles.Glowing)
+    { Reach = Reach };
+
+    /// <summary>The moment of the blow: a white-hot glow, gone within a few frames.</summary>
+    private static ParticleEmitter Glare() => new(new ParticleStyle(Particles.SoftPuff)
+    {
+        IsCarried = true,
+        Burst = 2,
+        Capacity = 2,
+        Lifetime = new(0.12f, 0.2f),
+        FacesCamera = true,
+        Size = new(2.2f, 3.2f),
+        SizeOverLife = Curve.Linear((0, 0.6f), (0.3f, 1), (1, 0.7f)),
+        ColorOverLife = new ColorRamp(Color.Hex(0xFFF4D0), Color.Hex(0xFF8A1F, 0)),
+    }, Particles.Glare)
+    { Reach = Reach };
+
+    /// <summary>Grit and paint knocked off, left hanging in the air behind the car.</summary>
+    private static ParticleEmitter Dust(int count) => new(new ParticleStyle(Particles.SoftPuff)
+    {
+        Burst = count,
+        Capacity = count,
+        Lifetime = new(0.7f, 1.2f),
+        Speed = new(1.5f, 4),
+        Tilt = new(20, 110),
+        Momentum = 0.35f,
+        Drag = 2.5f,
+        Acceleration = new Vector3(0, 0.8f, 0),
+        FacesCamera = true,
+        Spin = 40,
+        Size = new(0.8f, 1.5f),
+        SizeOverLife = Curve.Linear((0, 0.4f), (0.3f, 1), (1, 1.5f)),
+        Color = new(Color.Hex(0x9A9490), Color.Hex(0xD8D2C8)),
+        ColorOverLife = new ColorRamp(Color.Hex(0xFFFFFF, 0.65f), Color.Hex(0xFFFFFF, 0)),
+    }, Particles.Soft)
     { Reach = Reach };
 
     private static ParticleEmitter Chips() => new(new ParticleStyle(Particles.Shard)

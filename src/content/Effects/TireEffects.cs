@@ -27,21 +27,23 @@ public static class TireEffects
         return new SceneObject("Marks") { LocalPosition = new Vector3(0, 0.05f, 0) }.Carrying(ribbon).With(new TrailEffect(ribbon));
     });
 
-    private static ParticleEmitter Puffs() => new(new ParticleStyle(Particles.Puff)
+    /// <summary>Soft clouds that swell and thin out as they drift up behind the car.</summary>
+    private static ParticleEmitter Puffs() => new(new ParticleStyle(Particles.SoftPuff)
     {
-        Capacity = 32,
-        Lifetime = new(0.45f, 0.75f),
-        Speed = new(1.5f, 3.5f),
-        Tilt = new(0, 45),
-        Radius = new(0, 0.12f),
-        Momentum = 0.8f,
-        Drag = 1.6f,
-        Acceleration = new Vector3(0, 1.2f, 0),
-        Spin = 140,
-        Size = new(0.65f, 1.15f),
-        SizeOverLife = Curve.Linear((0, 0.3f), (0.2f, 0.7f), (0.6f, 1), (1, 0.5f)),
-        Color = new(Color.White, Color.Hex(0xE4E4E4)),
-        ColorOverLife = Particles.Fading(0xFFFFFF, 0xFFFFFF, 0.7f),
-    }, Particles.Shaded)
+        Capacity = 44,
+        Lifetime = new(0.6f, 1.05f),
+        Speed = new(1.2f, 3),
+        Tilt = new(0, 50),
+        Radius = new(0, 0.15f),
+        Momentum = 0.75f,
+        Drag = 1.8f,
+        Acceleration = new Vector3(0, 1, 0),
+        FacesCamera = true,
+        Spin = 50,
+        Size = new(1, 1.6f),
+        SizeOverLife = Curve.Linear((0, 0.35f), (0.25f, 0.8f), (1, 1.3f)),
+        Color = new(Color.White, Color.Hex(0xE8E8E8)),
+        ColorOverLife = new ColorRamp(Color.Hex(0xFFFFFF, 0.6f), Color.Hex(0xFFFFFF, 0)),
+    }, Particles.Soft)
     { Reach = 45 };
 }

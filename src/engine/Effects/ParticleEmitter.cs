@@ -58,7 +58,7 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Mo
             var size = particle.Size * Style.SizeFactor * Style.SizeOverLife.At(lived) * clearance;
             var color = particle.Color * (Style.ColorOverLife?.At(lived) ?? Color.White);
             if (size > 0)
-                AddCopy(mesh, particle, size, color.Packed);
+                AddCopy(mesh, particle, size, color, eye);
         }
     }
 
@@ -118,21 +118,30 @@ public sealed class ParticleEmitter(ParticleStyle style, Material material) : Mo
         };
     }
 
-    private void AddCopy(Mesh mesh, in Particle particle, float size, uint color)
+    /// <summary>Each particle rolled by its own amount, so that copies of one form do not look alike.</summary>
+    private Quaternion FacingCamera(in Particle particle, Vector3 eye)
+    {
+        var toEye = Style.IsCarried ? Owner.ToLocal(eye) - particle.Position : eye - particle.Position;
+        var roll = particle.SpinAxis.X * 180 + Style.Spin * particle.Age;
+        return Rotations.Facing(toEye) * Rotations.About(Directions.Forward, roll);
+    }
+
+    private void AddCopy(Mesh mesh, in Particle particle, float size, Color color, Vector3 eye)
     {
         // Tumbling starts a second in, so that no two particles are born in the same attitude.
-        var attitude = Style.Spin == 0
-            ? Rotations.Facing(particle.Velocity)
+        var attitude = Style.FacesCamera ? FacingCamera(particle, eye)
+            : Style.Spin == 0 ? Rotations.Facing(particle.Velocity)
             : Rotations.About(particle.SpinAxis, Style.Spin * (1 + particle.Age));
         var turn = Matrix4x4.CreateFromQuaternion(attitude);
         var place = Matrix4x4.CreateScale(size, size, size * Style.Stretch) * turn;
         place.Translation = particle.Position;
 
-        var first = mesh.Vertices.Count;
+        var (first, packed) = (mesh.Vertices.Count, color.Packed);
         foreach (ref readonly var corner in CollectionsMarshal.AsSpan(Style.Form.Vertices))
         {
             var (position, normal) = (Vector3.Transform(corner.Position, place), Vector3.TransformNormal(corner.Normal, turn));
-            mesh.Vertices.Add(new Vertex(position, normal, color, corner.Uv, corner.Glow));
+            var paint = corner.Color == uint.MaxValue ? packed : (color * Color.Unpack(corner.Color)).Packed;
+            mesh.Vertices.Add(new Vertex(position, normal, paint, corner.Uv, corner.Glow));
         }
 
         foreach (var index in Style.Form.Indices)

@@ -1,7 +1,10 @@
 namespace Engine.Effects;
 
 /// <summary>How an emitter's particles look and move. Lengths are in the units of the emitter's object.</summary>
-/// <param name="Form">The small mesh that every particle is a copy of, about one unit across. Its own colours are ignored.</param>
+/// <param name="Form">
+/// The small mesh that every particle is a copy of, about one unit across. Its own colours multiply the particle's: a form painted white
+/// takes the particle's colour, one whose rim is clear fades out at its edge.
+/// </param>
 public sealed record ParticleStyle(Mesh Form)
 {
     /// <summary>Particles a second while the emitter plays.</summary>
@@ -42,6 +45,9 @@ public sealed record ParticleStyle(Mesh Form)
 
     /// <summary>Degrees a second of tumbling. A particle that does not tumble points its z axis where it is going.</summary>
     public float Spin { get; init; }
+
+    /// <summary>Turns the form's z axis to the camera, so that a flat form reads the same from every side; spin rolls it about that axis.</summary>
+    public bool FacesCamera { get; init; }
 
     /// <summary>Scales the form along its z axis.</summary>
     public float Stretch { get; init; } = 1;
