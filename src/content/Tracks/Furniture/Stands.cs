@@ -12,6 +12,8 @@ internal static class Stands
     private const float Riser = 0.62f;
     private const float Back = Front + Tiers * Tread;
 
+    private static readonly uint[] Hair = [0x2A1E18, 0x5A3A22, 0xC89A50, 0x141414, 0x8A3A20];
+
     /// <summary>A roofed stand full of people that follows the road.</summary>
     public static void Grandstand(Site site, float from, int bays, int side)
     {
@@ -78,17 +80,72 @@ internal static class Stands
         }
     }
 
-    /// <summary>Two cards turned towards the oncoming cars: nobody sees a spectator from behind.</summary>
+    /// <summary>A figure of a few flat pieces turned towards the oncoming cars: nobody sees a spectator from behind.</summary>
+    /// <remarks>Throws the dice as often whatever the figure looks like, so that the rest of the track stays where it was.</remarks>
     private static void Spectator(MeshBuilder mesh, Dice dice, Vector3 feet)
     {
         using var space = mesh.At(feet, Rotations.FromAngles(0, 45, 0), dice.Between(0.9f, 1.2f));
         mesh.Glow = 0.55f;
-        var (shirt, skin) = (dice.Pick(Paints.Festive), dice.Pick(0xFFD0A8, 0xE0A474, 0xA87048));
-        mesh.Face(shirt, new(-0.13f, 0, 0), new(-0.2f, 0.44f, 0), new(0, 0.54f, 0), new(0.2f, 0.44f, 0), new(0.13f, 0, 0));
-        mesh.Face(skin, new(0, 0.52f, 0), new(-0.11f, 0.62f, 0), new(-0.07f, 0.76f, 0), new(0.07f, 0.76f, 0), new(0.11f, 0.62f, 0));
-        if (dice.Chance(0.4f))
-            mesh.Face(shirt, new(0.1f, 0.46f, 0), new(0.3f, 0.9f, 0), new(0.2f, 0.38f, 0));
+        var (shirt, skin, look) = (dice.Pick(Paints.Festive), dice.Pick(0xFFD0A8, 0xE0A474, 0xA87048), dice.Between(0, 1));
+        var hair = Color.Hex(Hair[(int)(look * 37) % Hair.Length]);
+
+        // Shoulders wider than the waist, and a collar of skin below the head.
+        mesh.Face(shirt, new(-0.12f, 0, 0), new(-0.19f, 0.34f, 0), new(-0.14f, 0.46f, 0), new(0.14f, 0.46f, 0), new(0.19f, 0.34f, 0),
+            new(0.12f, 0, 0));
+        mesh.Face(skin, new(-0.04f, 0.45f, 0), new(-0.04f, 0.53f, 0), new(0.04f, 0.53f, 0), new(0.04f, 0.45f, 0));
+        mesh.Face(skin, Ring(new Vector2(0, 0.63f), new Vector2(0.085f, 0.1f), 0, 360));
+        mesh.Face(hair, Ring(new Vector2(0, 0.645f), new Vector2(0.095f, 0.1f), 0, 180));
+
+        // A third sit still, the rest cheer with one arm or both, and some of those wave a flag.
+        if (look >= 0.34f)
+            Cheer(mesh, shirt, skin, look);
         mesh.Glow = 0;
+    }
+
+    private static void Cheer(MeshBuilder mesh, Color shirt, Color skin, float look)
+    {
+        Arm(mesh, shirt, skin, side: 1);
+        if (look > 0.67f)
+            Arm(mesh, shirt, skin, side: -1);
+        if ((int)(look * 53) % 3 != 0)
+            return;
+
+        var flag = Color.Hex(Paints.Festive[(int)(look * 71) % Paints.Festive.Length]);
+        mesh.Face(Paints.Concrete, new(0.27f, 0.9f, 0), new(0.29f, 1.22f, 0), new(0.31f, 1.22f, 0), new(0.29f, 0.9f, 0));
+        mesh.Face(flag, new(0.31f, 1.02f, 0), new(0.31f, 1.22f, 0), new(0.58f, 1.12f, 0));
+    }
+
+    /// <summary>Raised high, the hand above the head.</summary>
+    private static void Arm(MeshBuilder mesh, Color sleeve, Color skin, int side)
+    {
+        Vector3 At(float x, float y) => new(side * x, y, 0);
+        var (shoulder, hand) = (At(0.13f, 0.44f), At(0.27f, 0.88f));
+        if (side > 0)
+        {
+            mesh.Face(sleeve, At(0.09f, 0.4f), At(0.2f, 0.66f), At(0.26f, 0.63f), shoulder);
+            mesh.Face(skin, At(0.2f, 0.66f), hand, At(0.31f, 0.86f), At(0.26f, 0.63f));
+        }
+        else
+        {
+            mesh.Face(sleeve, shoulder, At(0.26f, 0.63f), At(0.2f, 0.66f), At(0.09f, 0.4f));
+            mesh.Face(skin, At(0.26f, 0.63f), At(0.31f, 0.86f), hand, At(0.2f, 0.66f));
+        }
+    }
+
+    /// <summary>Points along an ellipse, from the left through the top when <paramref name="to"/> is 180, in the order faces take.</summary>
+    private static Vector3[] Ring(Vector2 middle, Vector2 radius, float from, float to)
+    {
+        const int Steps = 8;
+        var closed = to - from >= 360;
+        var count = closed ? Steps : Steps / 2 + 1;
+        var points = new Vector3[count];
+        for (var i = 0; i < count; i++)
+        {
+            var angle = float.DegreesToRadians(180 - from - (to - from) * i / (closed ? Steps : Steps / 2));
+            points[i] = new Vector3(middle.X + radius.X * MathF.Cos(angle), middle.Y + radius.Y * MathF.Sin(angle), 0);
+        }
+
+        return points;
     }
 
     private static void Roof(MeshBuilder mesh, Color livery, float near) => mesh.Glowing(() =>
