@@ -65,7 +65,7 @@ internal static class Particles
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / sides);
             var outwards = new Vector3(cos, sin, 0);
-            mesh.Vertices.Add(new Vertex(outwards * 0.28f, (outwards * 0.5f + Directions.Forward).Normalized(), Color.Hex(0xFFFFFF, 0.9f).Packed, Glow: Glow));
+            mesh.Vertices.Add(new Vertex(outwards * 0.3f, (outwards * 0.5f + Directions.Forward).Normalized(), Color.Hex(0xFFFFFF, 0.9f).Packed, Glow: Glow));
             mesh.Vertices.Add(new Vertex(outwards * 0.5f, (outwards + Directions.Forward * 0.3f).Normalized(), Color.Hex(0xFFFFFF, 0).Packed, Glow: Glow));
         }
 

@@ -30,8 +30,8 @@ public static class TireEffects
     /// <summary>Soft clouds that swell and thin out as they drift up behind the car.</summary>
     private static ParticleEmitter Puffs() => new(new ParticleStyle(Particles.SoftPuff)
     {
-        Capacity = 44,
-        Lifetime = new(0.6f, 1.05f),
+        Capacity = 32,
+        Lifetime = new(0.5f, 0.85f),
         Speed = new(1.2f, 3),
         Tilt = new(0, 50),
         Radius = new(0, 0.15f),
@@ -40,8 +40,8 @@ public static class TireEffects
         Acceleration = new Vector3(0, 1, 0),
         FacesCamera = true,
         Spin = 50,
-        Size = new(1, 1.6f),
-        SizeOverLife = Curve.Linear((0, 0.35f), (0.25f, 0.8f), (1, 1.3f)),
+        Size = new(0.75f, 1.2f),
+        SizeOverLife = Curve.Linear((0, 0.35f), (0.2f, 0.75f), (1, 1.05f)),
         Color = new(Color.White, Color.Hex(0xE8E8E8)),
         ColorOverLife = new ColorRamp(Color.Hex(0xFFFFFF, 0.6f), Color.Hex(0xFFFFFF, 0)),
     }, Particles.Soft)
