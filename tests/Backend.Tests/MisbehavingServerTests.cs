@@ -63,6 +63,27 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
         Assert.Equal([151, 153, 154, 201], EntryPoint.SyncData.OurGames.Icons.Keys);
     }
 
+    [Fact]
+    public void A_picture_too_large_to_show_is_refused_once_undecoded_and_nothing_of_it_is_stored()
+    {
+        Wire.Divert("orbiloo-icon", faulty.AddressOf("wide-picture"));
+        Wire.Divert("-banner", faulty.AddressOf("heavy-picture"));
+        Wire.Rewrite("Get/Info", "\"PictureData\":null", $"\"PictureData\":\"{new string('A', 400_000)}\"");
+
+        Launch().RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
+        Game.RunSeconds(60);
+
+        var refusals = Game.Log.Lines.Where(line => line.Contains("allowed, so it is neither shown nor stored")).ToList();
+        Assert.Equal(2, refusals.Count);
+        Assert.Contains(refusals, line => line.Contains("2048×1024 pixels") && line.EndsWith("orbiloo-icon.png", StringComparison.Ordinal));
+        Assert.Contains(refusals, line => line.Contains("bytes is larger") && line.EndsWith("zumbra-skies-banner.png", StringComparison.Ordinal));
+        Assert.Equal(2, Wire.Requests.Count(address => address.Contains("orbiloo-icon") || address.Contains("-banner")));
+        Assert.Equal([151, 153, 154, 201], EntryPoint.SyncData.OurGames.Icons.Keys);
+        Assert.Null(EntryPoint.SyncData.CrossPromo.PromoTexture);
+        Assert.InRange(Save.Keys.Sum(key => Save.GetString(key)?.Length ?? 0), 0, 200_000);
+        AssertPlayable();
+    }
+
     [Theory]
     [InlineData("""{"error":10}""")]
     [InlineData("""{"OurGames":[null],"News":[null]}""")]
