@@ -28,7 +28,9 @@ static int Play(LaunchOptions options)
     using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
     var exitCode = host.Run();
     if (exitCode != 0)
-        Console.Error.WriteLine($"Zumbra Race stopped on an error. The log says why: {folder.LogPath}");
+        Console.Error.WriteLine(log.LastError is { } cause
+            ? $"Zumbra Race stopped on an error: {cause} The log has more: {folder.LogPath}"
+            : $"Zumbra Race stopped on an error. The log says why: {folder.LogPath}");
     return exitCode;
 }
 
