@@ -1,5 +1,7 @@
 using Client.Orvane;
 using Client.UI.Windows.Core;
+using Engine.Input;
+using Engine.Interface;
 using Tests.Rig;
 
 namespace Tests;
@@ -84,6 +86,28 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
         AssertPlayable();
     }
 
+    [Fact]
+    public void Texts_too_long_to_read_are_cut_short_and_the_news_and_games_windows_stay_legible()
+    {
+        var flood = string.Concat(Enumerable.Repeat("Fly 🛩️ high ", 20_000));
+        using var folder = new TempFolder();
+        using var flooding = RealServer.Edited(folder, "news.json", "The race takes off! Loop, dive and chase your rivals above the clouds.", flood);
+        Wire.Rewrite("News/Get", "Install", flood);
+        Wire.Rewrite("Get/Info", "Race stunt planes through rings above the clouds.", flood);
+
+        Launch(flooding).RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
+        Game.Click("Lobby_1/News");
+        var news = ShownLabels("News_1");
+        Game.Press(Key.Escape).Click("Lobby_1/OurGames");
+        var games = ShownLabels("OurGames_1");
+
+        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️ high", StringComparison.Ordinal) && label.Text.Length <= 200);
+        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️", StringComparison.Ordinal) && label.Text.Contains("\n+ 250"));
+        Assert.Contains(games, label => label.Text.StartsWith("Fly 🛩️ high", StringComparison.Ordinal) && label.Text.Length <= 120);
+        Assert.All(news.Concat(games), label => Assert.True(label.Text.Length <= 200 && label.FittedSize >= 14, $"'{label.Text}' at {label.FittedSize}"));
+        Assert.All(news.Concat(games).Where(label => label.Text.Length > 100), label => Assert.EndsWith("…", label.Text));
+    }
+
     [Theory]
     [InlineData("""{"error":10}""")]
     [InlineData("""{"OurGames":[null],"News":[null]}""")]
@@ -113,6 +137,9 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
         Assert.Equal((WindowType.Options, 0), (Game.Click("Lobby_1/Options").Window, CoinsGained));
         Assert.All(Game.Log.TakeErrors(), line => Assert.Matches(@"^\[(GET|POST|ConfigLoadController::Loading)\] ", line));
     }
+
+    private static List<Label> ShownLabels(string path) =>
+        [.. ScreenSearch.Shown(path).SelectMany(rect => rect.FindAll<Label>()).Distinct().Where(label => label.Rect().IsShown)];
 
     private Dictionary<string, string?> StoredBackendData() =>
         Save.Keys.Where(key => key.Contains("_v1") || key.Contains("last_games") || key == "newsKit")

@@ -54,8 +54,8 @@ public sealed class OrvaneMessager : Messager
             yield break;
 
         var buttonText = promo.IsReward && item.RewardInfo is [{ } reward, ..]
-            ? $"{item.ButtonName}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
-            : item.ButtonName;
+            ? $"{item.ButtonName.Shortened(NewsWindow.LongestButtonName)}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
+            : item.ButtonName.Shortened(NewsWindow.LongestButtonName);
         Show(WindowType.News, new NewsParameters(promo.PromoTexture?.ToSmoothSprite(), item.Note ?? "", buttonText ?? "", promo.OpenLink));
     }
 }
