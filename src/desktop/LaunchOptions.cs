@@ -52,7 +52,8 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
         if (!Sheets.HasTable(settings.Store))
         {
             var served = string.Join(", ", Enum.GetValues<Store>().Where(Sheets.HasTable));
-            throw new LaunchException($"The settings file {path} sets Store to {settings.Store}, which has no catalog; these have one: {served}.");
+            throw new LaunchException(
+                $"The settings file {path} sets Store to {settings.Store}, which has no catalog; these have one: {served}.");
         }
 
         return settings;
@@ -87,7 +88,10 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
             return text.ReadToEnd();
         });
         if (Task.WaitAny([reading], SettingsPatience) < 0)
-            throw new LaunchException($"The settings file {path} gave nothing to read in {SettingsPatience.TotalSeconds:0} seconds: is it a pipe that nothing writes to?");
+        {
+            var seconds = SettingsPatience.TotalSeconds;
+            throw new LaunchException($"The settings file {path} gave nothing in {seconds:0} seconds: is it a pipe with no writer?");
+        }
 
         return reading.GetAwaiter().GetResult();
     }

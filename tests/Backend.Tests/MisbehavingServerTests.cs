@@ -3,6 +3,7 @@ using Client.UI.Windows.Core;
 using Engine.Input;
 using Engine.Interface;
 using Tests.Rig;
+using static System.StringComparison;
 
 namespace Tests;
 
@@ -77,8 +78,8 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
 
         var refusals = Game.Log.Lines.Where(line => line.Contains("allowed, so it is neither shown nor stored")).ToList();
         Assert.Equal(2, refusals.Count);
-        Assert.Contains(refusals, line => line.Contains("2048×1024 pixels") && line.EndsWith("orbiloo-icon.png", StringComparison.Ordinal));
-        Assert.Contains(refusals, line => line.Contains("bytes is larger") && line.EndsWith("zumbra-skies-banner.png", StringComparison.Ordinal));
+        Assert.Contains(refusals, line => line.Contains("2048×1024 pixels") && line.EndsWith("/orbiloo-icon.png", Ordinal));
+        Assert.Contains(refusals, line => line.Contains("bytes is larger") && line.EndsWith("/zumbra-skies-banner.png", Ordinal));
         Assert.Equal(2, Wire.Requests.Count(address => address.Contains("orbiloo-icon") || address.Contains("-banner")));
         Assert.Equal([151, 153, 154, 201], EntryPoint.SyncData.OurGames.Icons.Keys);
         Assert.Null(EntryPoint.SyncData.CrossPromo.PromoTexture);
@@ -91,7 +92,8 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     {
         var flood = string.Concat(Enumerable.Repeat("Fly 🛩️ high ", 20_000));
         using var folder = new TempFolder();
-        using var flooding = RealServer.Edited(folder, "news.json", "The race takes off! Loop, dive and chase your rivals above the clouds.", flood);
+        const string Note = "The race takes off! Loop, dive and chase your rivals above the clouds.";
+        using var flooding = RealServer.Edited(folder, "news.json", Note, flood);
         Wire.Rewrite("News/Get", "Install", flood);
         Wire.Rewrite("Get/Info", "Race stunt planes through rings above the clouds.", flood);
 
@@ -101,10 +103,12 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
         Game.Press(Key.Escape).Click("Lobby_1/OurGames");
         var games = ShownLabels("OurGames_1");
 
-        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️ high", StringComparison.Ordinal) && label.Text.Length <= 200);
-        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️", StringComparison.Ordinal) && label.Text.Contains("\n+ 250"));
-        Assert.Contains(games, label => label.Text.StartsWith("Fly 🛩️ high", StringComparison.Ordinal) && label.Text.Length <= 120);
-        Assert.All(news.Concat(games), label => Assert.True(label.Text.Length <= 200 && label.FittedSize >= 14, $"'{label.Text}' at {label.FittedSize}"));
+        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️ high", Ordinal) && label.Text.Length <= 200);
+        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️", Ordinal) && label.Text.Contains("\n+ 250"));
+        Assert.Contains(games, label => label.Text.StartsWith("Fly 🛩️ high", Ordinal) && label.Text.Length <= 100);
+        Assert.All(
+            news.Concat(games),
+            label => Assert.True(label.Text.Length <= 200 && label.FittedSize >= 14, $"'{label.Text}' at {label.FittedSize}"));
         Assert.All(news.Concat(games).Where(label => label.Text.Length > 100), label => Assert.EndsWith("…", label.Text));
     }
 

@@ -37,7 +37,8 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
 
         const string Forged = "attacker.example:666";
         var config = await Send<Dictionary<string, object>>(HttpMethod.Get, at.Root + "Config_ZumbraRace_GooglePlay.json", null, Forged);
-        var games = await Send<ListItemResponse<GameInfo>>(HttpMethod.Post, at.Root + RoutePath.Game.Info, "games=151&store=2&game=146&lang=1", Forged);
+        var games = await Send<ListItemResponse<GameInfo>>(
+            HttpMethod.Post, at.Root + RoutePath.Game.Info, "games=151&store=2&game=146&lang=1", Forged);
         var news = await Send<NewsResponse>(HttpMethod.Post, at.Root + RoutePath.News.Info, "newsId=1&game=146&lang=1", Forged);
 
         Assert.All([1, 2, 3, 4], host => Assert.Equal(expected, config[$"AspHost{host}"].ToString()));

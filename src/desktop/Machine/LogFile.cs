@@ -33,7 +33,8 @@ internal sealed class LogFile(string path, TimeProvider time, TextWriter? echo =
         if (level == LogLevel.Error)
             LastError = Summary(message);
 
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{level}] {Bounded(message)}\n");
+        var line = string.Create(
+            CultureInfo.InvariantCulture, $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{level}] {Bounded(message)}\n");
         lock (_gate)
         {
             try
@@ -48,7 +49,9 @@ internal sealed class LogFile(string path, TimeProvider time, TextWriter? echo =
         }
     }
 
-    /// <summary>Each line cut to <see cref="LongestLine"/>, and the whole to about <see cref="LongestMessage"/>, saying what was left out.</summary>
+    /// <summary>
+    /// Each line cut to <see cref="LongestLine"/>, and the whole to about <see cref="LongestMessage"/>, saying what was left out.
+    /// </summary>
     private static string Bounded(string message)
     {
         if (message.Length <= LongestLine)

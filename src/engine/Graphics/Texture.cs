@@ -48,7 +48,9 @@ public sealed class Texture(int width, int height)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg } ? (codec.Info.Width, codec.Info.Height) : null;
+        return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            ? (codec.Info.Width, codec.Info.Height)
+            : null;
     }
 
     public byte[] EncodePng()

@@ -79,7 +79,7 @@ public sealed class OurGamesStorage
     {
         if (game.PictureData is { } sent && !TextureHelper.IsWithinSize(sent))
         {
-            Log.Warning($"[OurGamesStorage::DownloadIcon] The picture data of {sent.Length} characters sent for game {game.Game} is dropped.");
+            Log.Warning($"[OurGamesStorage::DownloadIcon] Game {game.Game} came with {sent.Length} characters of picture data, dropped.");
             game.PictureData = null;
         }
 

@@ -120,16 +120,22 @@ public sealed class SqliteStoreTests : IDisposable
         using (var store = Open())
         {
             Assert.Equal(["coins", "largest", "name", "smallest", "volume"], store.Keys.Order());
-            Assert.Equal((400, int.MaxValue, int.MinValue, 0.5f), (store.GetInt("coins"), store.GetInt("largest"), store.GetInt("smallest"), store.GetFloat("volume")));
+            Assert.Equal(
+                (400, int.MaxValue, int.MinValue, 0.5f),
+                (store.GetInt("coins"), store.GetInt("largest"), store.GetInt("smallest"), store.GetFloat("volume")));
             Assert.Equal((0, false), (store.GetInt("soft_amount"), store.Has("have_no_ads")));
             store.SetInt("coins", 450);
         }
 
         var warnings = _log.Lines.Where(line => line.Contains("passed over")).ToList();
         Assert.Equal(9, warnings.Count);
-        Assert.All(["'real', whose value is a real", "'short_blob', whose value is a blob of 2 bytes", "'null', whose value is null",
-            "row 10, whose key is null", "row 11, whose key is a blob of 3 bytes", "'soft_amount', whose value is an integer beyond 32 bits"],
-            expected => Assert.Contains(warnings, warning => warning.Contains(expected)));
+        string[] expected =
+        [
+            "'real', whose value is a real", "'short_blob', whose value is a blob of 2 bytes", "'null', whose value is null",
+            "row 10, whose key is null", "row 11, whose key is a blob of 3 bytes",
+            "'soft_amount', whose value is an integer beyond 32 bits",
+        ];
+        Assert.All(expected, entry => Assert.Contains(warnings, warning => warning.Contains(entry)));
         Assert.Equal((450, 0), OnDisk());
         Assert.Equal(14, Query<long>("SELECT count(*) FROM entries"));
         Assert.False(File.Exists(SavePath + ".unreadable-1"));

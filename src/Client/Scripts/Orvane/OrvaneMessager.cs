@@ -53,9 +53,10 @@ public sealed class OrvaneMessager : Messager
         if (promo.CurrentPromo is not { } item)
             yield break;
 
+        var name = item.ButtonName.Shortened(NewsWindow.LongestButtonName);
         var buttonText = promo.IsReward && item.RewardInfo is [{ } reward, ..]
-            ? $"{item.ButtonName.Shortened(NewsWindow.LongestButtonName)}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
-            : item.ButtonName.Shortened(NewsWindow.LongestButtonName);
+            ? $"{name}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
+            : name;
         Show(WindowType.News, new NewsParameters(promo.PromoTexture?.ToSmoothSprite(), item.Note ?? "", buttonText ?? "", promo.OpenLink));
     }
 }

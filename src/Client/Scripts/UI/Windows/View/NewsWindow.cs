@@ -14,7 +14,9 @@ public sealed class NewsWindow(
     CommonButton positiveButton,
     CommonButton closeButton) : WindowParameterized<NewsParameters>
 {
-    /// <summary>In characters, about twice the longest that the maker has sent and as much as fits unshrunk; both come from the server.</summary>
+    /// <summary>
+    /// In characters, about twice the longest that the maker has sent and as much as fits unshrunk; both come from the server.
+    /// </summary>
     public const int LongestContent = 200;
 
     /// <inheritdoc cref="LongestContent"/>

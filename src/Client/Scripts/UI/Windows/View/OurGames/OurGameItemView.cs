@@ -8,11 +8,14 @@ namespace Client.UI.Windows.View.OurGames;
 
 public sealed class OurGameItemView(Label titleLabel, Label descriptionLabel, Picture imageIcon, CommonButton playButton) : SceneComponent
 {
-    /// <summary>In characters, about twice the longest that the maker has sent and as much as fits unshrunk; both come from the server.</summary>
+    /// <summary>
+    /// In characters, as much as fits unshrunk: twice the longest name and half as long again as the longest description
+    /// that the maker has sent; both come from the server.
+    /// </summary>
     public const int LongestTitle = 32;
 
     /// <inheritdoc cref="LongestTitle"/>
-    public const int LongestDescription = 120;
+    public const int LongestDescription = 100;
 
     private readonly Label _titleLabel = titleLabel;
     private readonly Label _descriptionLabel = descriptionLabel;
