@@ -12,7 +12,11 @@ public static class Server
 
     private const int LargestRequestBytes = 16 * 1024;
 
-    /// <param name="args">The host's usual options, such as --urls, and --data for another data folder.</param>
+    /// <param name="args">
+    /// The host's usual options, such as --urls, --data for another data folder and --public-address for the root address
+    /// that the answers name (by default the first address listened on).
+    /// </param>
+    /// <exception cref="InvalidDataException">A data file or the public address is unusable.</exception>
     public static WebApplication Build(params string[] args)
     {
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
@@ -22,37 +26,35 @@ public static class Server
         var data = new DataFolder(Path.GetFullPath(builder.Configuration["data"] ?? DataFolder.Shipped));
         var routes = new Routes(data);
         var server = builder.Build();
+        var root = new PublicAddress(builder.Configuration[PublicAddress.SettingName], () => server.Urls);
         server.UseStaticFiles(new StaticFileOptions
         {
             FileProvider = new PhysicalFileProvider(data.PicturesFolder),
             RequestPath = "/" + PicturesPath,
         });
-        server.MapGet("Config_ZumbraRace_{store}.json", (string store, HttpRequest request) => Enum.GetNames<Store>().Contains(store)
-            ? Json(data.Config.For(Enum.Parse<Store>(store), RootOf(request)))
+        server.MapGet("Config_ZumbraRace_{store}.json", (string store) => Enum.GetNames<Store>().Contains(store)
+            ? Json(data.Config.For(Enum.Parse<Store>(store), root.Root))
             : Results.NotFound());
-        server.MapForm(RoutePath.Game.Enter, Routes.Enter);
-        server.MapForm(RoutePath.Game.BaseInfo, routes.BaseInfo);
-        server.MapForm(RoutePath.Game.Info, routes.GamesInfo);
-        server.MapForm(RoutePath.News.Info, routes.News);
+        server.MapForm(RoutePath.Game.Enter, root, Routes.Enter);
+        server.MapForm(RoutePath.Game.BaseInfo, root, routes.BaseInfo);
+        server.MapForm(RoutePath.Game.Info, root, routes.GamesInfo);
+        server.MapForm(RoutePath.News.Info, root, routes.News);
         return server;
     }
 
     /// <summary>A refusal is an ordinary answer with an error code, because the game repeats a call that ends in an error status.</summary>
-    private static void MapForm(this WebApplication server, string route, Func<Form, Response> answer) =>
+    private static void MapForm(this WebApplication server, string route, PublicAddress root, Func<Form, Response> answer) =>
         server.MapPost(route, async (HttpRequest request) =>
         {
             try
             {
-                return Json(answer(await Form.ReadAsync(request, RootOf(request))));
+                return Json(answer(await Form.ReadAsync(request, root.Root)));
             }
             catch (RefusalException refusal)
             {
                 return Json(new Response { error = refusal.Code });
             }
         });
-
-    /// <summary>The server as the caller reached it, so that the addresses it hands out work from there.</summary>
-    private static string RootOf(HttpRequest request) => $"{request.Scheme}://{request.Host}/";
 
     private static IResult Json(object answer) => Results.Json(answer, JsonSerializerOptions.Default);
 }

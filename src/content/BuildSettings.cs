@@ -30,6 +30,12 @@ public sealed record BuildSettings
     /// <summary>What the portal button opens until the backend names another address.</summary>
     public string PortalAddress { get; init; } = new Addresses().Portal;
 
+    /// <summary>Pictures from the server larger than this, as a file, are refused before they are decoded or stored.</summary>
+    public int LargestPictureBytes { get; init; } = GameSettings.DefaultLargestPictureBytes;
+
+    /// <summary>Pictures of more pixels than this, width times height, are refused before they are decoded or stored.</summary>
+    public int LargestPicturePixels { get; init; } = GameSettings.DefaultLargestPicturePixels;
+
     /// <summary>A secret: it is never logged.</summary>
     public string AdMediationKey { get; init; } = "";
 
@@ -75,6 +81,8 @@ public sealed record BuildSettings
             IsTest = IsTest,
             AspHost = AspHost,
             Addresses = new Addresses { ConfigRoot = ServerAddress, BackendHost = BackendHost, Portal = PortalAddress },
+            LargestPictureBytes = LargestPictureBytes,
+            LargestPicturePixels = LargestPicturePixels,
             AdMediationKey = AdMediationKey,
             SkipNewsInEditor = SkipNewsInEditor,
             SkipInterAdInEditor = SkipInterAdInEditor,

@@ -1,17 +1,25 @@
 using System.Text.Json;
 using Content;
+using Content.Catalogs;
 using Desktop.Machine;
 using Desktop.Services;
+using Ventrix.Core;
 
 namespace Desktop;
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTouch, string? SettingsPath, string? Server)
 {
+    /// <summary>Far more than any settings file needs; it keeps a device or an endless file from filling the memory.</summary>
+    public const int LargestSettingsBytes = 64 * 1024;
+
+    /// <summary>How long a pipe may take to give the settings, as one that nothing writes to never does.</summary>
+    public static readonly TimeSpan SettingsPatience = TimeSpan.FromSeconds(3);
+
     /// <exception cref="LaunchException">The settings file or the server's address is unusable.</exception>
     public BuildSettings LoadSettings()
     {
-        var settings = SettingsPath is null ? new BuildSettings() : Read(SettingsPath);
+        var settings = SettingsPath is null ? new BuildSettings() : Check(Read(SettingsPath), SettingsPath);
         if (Server is null)
             return settings;
 
@@ -36,15 +44,55 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
         return new StandInSettings(settings.IsPrivacyOptionsRequired, settings.InstalledPackages);
     }
 
+    /// <summary>Refuses what would only stop the game later, with the cause in the log.</summary>
+    private static BuildSettings Check(BuildSettings settings, string path)
+    {
+        if (settings.AspHost is < 1 or > 4)
+            throw new LaunchException($"The settings file {path} sets AspHost to {settings.AspHost}; it must be 1, 2, 3 or 4.");
+        if (!Sheets.HasTable(settings.Store))
+        {
+            var served = string.Join(", ", Enum.GetValues<Store>().Where(Sheets.HasTable));
+            throw new LaunchException(
+                $"The settings file {path} sets Store to {settings.Store}, which has no catalog; these have one: {served}.");
+        }
+
+        return settings;
+    }
+
     private static BuildSettings Read(string path)
     {
         try
         {
-            return BuildSettings.FromJson(File.ReadAllText(path));
+            return BuildSettings.FromJson(ReadBounded(path));
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
         {
             throw new LaunchException($"The settings file {path} cannot be used: {failure.Message}");
         }
+    }
+
+    /// <summary>Read aside, so that a pipe that is never written to cannot hold the start for ever.</summary>
+    private static string ReadBounded(string path)
+    {
+        var reading = Task.Run(() =>
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+            var bytes = new byte[LargestSettingsBytes + 1];
+            var length = 0;
+            for (int read; length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0;)
+                length += read;
+            if (length > LargestSettingsBytes)
+                throw new LaunchException($"The settings file {path} is larger than {LargestSettingsBytes / 1024} KiB.");
+
+            using var text = new StreamReader(new MemoryStream(bytes, 0, length), detectEncodingFromByteOrderMarks: true);
+            return text.ReadToEnd();
+        });
+        if (Task.WaitAny([reading], SettingsPatience) < 0)
+        {
+            var seconds = SettingsPatience.TotalSeconds;
+            throw new LaunchException($"The settings file {path} gave nothing in {seconds:0} seconds: is it a pipe with no writer?");
+        }
+
+        return reading.GetAwaiter().GetResult();
     }
 }

@@ -11,7 +11,7 @@ static int Play(LaunchOptions options)
     var time = TimeProvider.System;
     using var folder = new DataFolder(options.DataPath);
     using var log = new LogFile(folder.LogPath, time, options.EchoesLog ? Console.Out : null);
-    using var store = new SqliteStore(folder.SavePath, log, time);
+    using var store = OpenSave(folder.SavePath, log, time);
     using var http = new NetworkHttp();
     var device = new DesktopDevice
     {
@@ -28,6 +28,20 @@ static int Play(LaunchOptions options)
     using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
     var exitCode = host.Run();
     if (exitCode != 0)
-        Console.Error.WriteLine($"Zumbra Race stopped on an error. The log says why: {folder.LogPath}");
+        Console.Error.WriteLine(log.LastError is { } cause
+            ? $"Zumbra Race stopped on an error: {cause} The log has more: {folder.LogPath}"
+            : $"Zumbra Race stopped on an error. The log says why: {folder.LogPath}");
     return exitCode;
+}
+
+static SqliteStore OpenSave(string path, LogFile log, TimeProvider time)
+{
+    try
+    {
+        return new SqliteStore(path, log, time);
+    }
+    catch (SaveInUseException inUse)
+    {
+        throw new LaunchException($"{inUse.Message} Close that program, then start the game again.");
+    }
 }

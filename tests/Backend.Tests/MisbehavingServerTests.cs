@@ -1,6 +1,9 @@
 using Client.Orvane;
 using Client.UI.Windows.Core;
+using Engine.Input;
+using Engine.Interface;
 using Tests.Rig;
+using static System.StringComparison;
 
 namespace Tests;
 
@@ -63,6 +66,52 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
         Assert.Equal([151, 153, 154, 201], EntryPoint.SyncData.OurGames.Icons.Keys);
     }
 
+    [Fact]
+    public void A_picture_too_large_to_show_is_refused_once_undecoded_and_nothing_of_it_is_stored()
+    {
+        Wire.Divert("orbiloo-icon", faulty.AddressOf("wide-picture"));
+        Wire.Divert("-banner", faulty.AddressOf("heavy-picture"));
+        Wire.Rewrite("Get/Info", "\"PictureData\":null", $"\"PictureData\":\"{new string('A', 400_000)}\"");
+
+        Launch().RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
+        Game.RunSeconds(60);
+
+        var refusals = Game.Log.Lines.Where(line => line.Contains("allowed, so it is neither shown nor stored")).ToList();
+        Assert.Equal(2, refusals.Count);
+        Assert.Contains(refusals, line => line.Contains("2048×1024 pixels") && line.EndsWith("/orbiloo-icon.png", Ordinal));
+        Assert.Contains(refusals, line => line.Contains("bytes is larger") && line.EndsWith("/zumbra-skies-banner.png", Ordinal));
+        Assert.Equal(2, Wire.Requests.Count(address => address.Contains("orbiloo-icon") || address.Contains("-banner")));
+        Assert.Equal([151, 153, 154, 201], EntryPoint.SyncData.OurGames.Icons.Keys);
+        Assert.Null(EntryPoint.SyncData.CrossPromo.PromoTexture);
+        Assert.InRange(Save.Keys.Sum(key => Save.GetString(key)?.Length ?? 0), 0, 200_000);
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void Texts_too_long_to_read_are_cut_short_and_the_news_and_games_windows_stay_legible()
+    {
+        var flood = string.Concat(Enumerable.Repeat("Fly 🛩️ high ", 20_000));
+        using var folder = new TempFolder();
+        const string Note = "The race takes off! Loop, dive and chase your rivals above the clouds.";
+        using var flooding = RealServer.Edited(folder, "news.json", Note, flood);
+        Wire.Rewrite("News/Get", "Install", flood);
+        Wire.Rewrite("Get/Info", "Race stunt planes through rings above the clouds.", flood);
+
+        Launch(flooding).RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
+        Game.Click("Lobby_1/News");
+        var news = ShownLabels("News_1");
+        Game.Press(Key.Escape).Click("Lobby_1/OurGames");
+        var games = ShownLabels("OurGames_1");
+
+        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️ high", Ordinal) && label.Text.Length <= 200);
+        Assert.Contains(news, label => label.Text.StartsWith("Fly 🛩️", Ordinal) && label.Text.Contains("\n+ 250"));
+        Assert.Contains(games, label => label.Text.StartsWith("Fly 🛩️ high", Ordinal) && label.Text.Length <= 100);
+        Assert.All(
+            news.Concat(games),
+            label => Assert.True(label.Text.Length <= 200 && label.FittedSize >= 14, $"'{label.Text}' at {label.FittedSize}"));
+        Assert.All(news.Concat(games).Where(label => label.Text.Length > 100), label => Assert.EndsWith("…", label.Text));
+    }
+
     [Theory]
     [InlineData("""{"error":10}""")]
     [InlineData("""{"OurGames":[null],"News":[null]}""")]
@@ -92,6 +141,9 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
         Assert.Equal((WindowType.Options, 0), (Game.Click("Lobby_1/Options").Window, CoinsGained));
         Assert.All(Game.Log.TakeErrors(), line => Assert.Matches(@"^\[(GET|POST|ConfigLoadController::Loading)\] ", line));
     }
+
+    private static List<Label> ShownLabels(string path) =>
+        [.. ScreenSearch.Shown(path).SelectMany(rect => rect.FindAll<Label>()).Distinct().Where(label => label.Rect().IsShown)];
 
     private Dictionary<string, string?> StoredBackendData() =>
         Save.Keys.Where(key => key.Contains("_v1") || key.Contains("last_games") || key == "newsKit")

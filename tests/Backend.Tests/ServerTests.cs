@@ -26,6 +26,37 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
         }
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("https://race.example.org:7443")]
+    public async Task A_forged_host_header_changes_no_address_that_the_server_hands_out(string? publicAddress)
+    {
+        using var configured = publicAddress is null ? null : RealServer.With("--public-address", publicAddress);
+        var at = configured ?? server;
+        var expected = publicAddress is null ? server.Root : publicAddress + "/";
+
+        const string Forged = "attacker.example:666";
+        var config = await Send<Dictionary<string, object>>(HttpMethod.Get, at.Root + "Config_ZumbraRace_GooglePlay.json", null, Forged);
+        var games = await Send<ListItemResponse<GameInfo>>(
+            HttpMethod.Post, at.Root + RoutePath.Game.Info, "games=151&store=2&game=146&lang=1", Forged);
+        var news = await Send<NewsResponse>(HttpMethod.Post, at.Root + RoutePath.News.Info, "newsId=1&game=146&lang=1", Forged);
+
+        Assert.All([1, 2, 3, 4], host => Assert.Equal(expected, config[$"AspHost{host}"].ToString()));
+        Assert.All(
+            [games.Items![0].PictureLink, news.Value!.PictureLink, news.Value.ButtonPictureLink],
+            link => Assert.StartsWith(expected + "pictures/", link));
+    }
+
+    [Theory]
+    [InlineData("race.example.org")]
+    [InlineData("ftp://race.example.org/")]
+    [InlineData("http://race.example.org/?where=x")]
+    public void A_public_address_that_is_no_web_address_stops_the_start(string publicAddress)
+    {
+        var failure = Assert.Throws<InvalidDataException>(() => RealServer.With("--public-address", publicAddress));
+        Assert.Contains("--public-address", failure.Message);
+    }
+
     [Fact]
     public async Task A_device_keeps_its_news_kit_id_across_restarts()
     {
@@ -113,6 +144,16 @@ public sealed class ServerTests(RealServer server) : IClassFixture<RealServer>
         using var folder = new TempFolder();
         var failure = Assert.Throws<InvalidDataException>(() => RealServer.Edited(folder, "news.json", "\"Reward\"", "\"Prize\""));
         Assert.Contains("news.json", failure.Message);
+    }
+
+    private static async Task<T> Send<T>(HttpMethod method, string address, string? form, string host)
+    {
+        using var request = new HttpRequestMessage(method, address);
+        request.Headers.Host = host;
+        if (form is not null)
+            request.Content = new StringContent(form, Encoding.UTF8, FormType);
+        using var answer = await Http.SendAsync(request, Cancellation);
+        return (await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(Cancellation))!;
     }
 
     private async Task<long> Enter(RealServer at, string device) =>

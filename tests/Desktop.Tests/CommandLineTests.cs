@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop;
 
 namespace Tests;
@@ -23,10 +24,33 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("null")]
     [InlineData("""{ "IsTset": true }""")]
     [InlineData("""{ "Store": "Moon" }""")]
+    [InlineData("""{ "Store": "Oppo" }""")]
+    [InlineData("""{ "AspHost": 0 }""")]
+    [InlineData("""{ "AspHost": 5 }""")]
     public void A_bad_settings_file_is_refused_in_one_line_that_names_it(string json)
     {
         var path = _folder.PathOf("settings.json");
         File.WriteAllText(path, json);
+
+        AssertRefused(["--settings", path], path);
+    }
+
+    [Theory]
+    [InlineData("larger")]
+    [InlineData("endless")]
+    [InlineData("pipe")]
+    public void A_settings_file_that_is_too_large_or_never_ends_is_refused_in_one_line_that_names_it(string kind)
+    {
+        var path = kind switch
+        {
+            "endless" => "/dev/zero",
+            "pipe" => _folder.PathOf("settings.fifo"),
+            _ => _folder.PathOf("settings.json"),
+        };
+        if (kind == "pipe")
+            Assert.Equal(0, MakeFifo(path));
+        else if (kind == "larger")
+            File.WriteAllText(path, $$"""{ "BundleCode": "{{new string('7', LaunchOptions.LargestSettingsBytes)}}" }""");
 
         AssertRefused(["--settings", path], path);
     }
@@ -45,6 +69,13 @@ public sealed class CommandLineTests : IDisposable
         }, _errors);
 
         Assert.Equal(7, exitCode);
+    }
+
+    private static int MakeFifo(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        return making.ExitCode;
     }
 
     private void AssertRefused(string[] arguments, string named)

@@ -26,6 +26,7 @@ public static class Overlays
     {
         var message = Ui.Heading(24).Filling(28, 4, 28, 8);
         var plate = Ui.Image(Plates.Warning).Named("Toast").Sized(480, 62).At(Anchor.Top).Holding(message);
+        plate.Carrying(new SaveFailureNotice());
         return plate.With(new GlobalMessage(plate.Rect(), message, startPosition: new Vector2(0, 80), finishPosition: new Vector2(0, -16)));
     }
 

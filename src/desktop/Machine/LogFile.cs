@@ -14,16 +14,27 @@ internal sealed class LogFile(string path, TimeProvider time, TextWriter? echo =
 
     private const int LongestMessage = 16_000;
 
+    /// <summary>Enough for any line of a stack; a stored or served text quoted whole would flood the file.</summary>
+    private const int LongestLine = 1_000;
+
     private readonly Lock _gate = new();
     private readonly string _path = path;
     private readonly TimeProvider _time = time;
     private readonly TextWriter? _echo = echo;
+    private const int LongestSummary = 300;
+
     private FileStream? _file;
+
+    /// <summary>The first line of the last error, cut short, for the terminal.</summary>
+    public string? LastError { get; private set; }
 
     public void Write(LogLevel level, string message)
     {
-        var shown = message.AsSpan(0, Math.Min(message.Length, LongestMessage));
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{level}] {shown}\n");
+        if (level == LogLevel.Error)
+            LastError = Summary(message);
+
+        var line = string.Create(
+            CultureInfo.InvariantCulture, $"{_time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{level}] {Bounded(message)}\n");
         lock (_gate)
         {
             try
@@ -36,6 +47,42 @@ internal sealed class LogFile(string path, TimeProvider time, TextWriter? echo =
                 // There is nowhere left to report this; the next line tries again.
             }
         }
+    }
+
+    /// <summary>
+    /// Each line cut to <see cref="LongestLine"/>, and the whole to about <see cref="LongestMessage"/>, saying what was left out.
+    /// </summary>
+    private static string Bounded(string message)
+    {
+        if (message.Length <= LongestLine)
+            return message;
+
+        var (bounded, leftOut) = (new StringBuilder(), 0);
+        foreach (var line in message.AsSpan().EnumerateLines())
+        {
+            if (bounded.Length >= LongestMessage)
+            {
+                leftOut++;
+                continue;
+            }
+
+            if (bounded.Length > 0)
+                bounded.Append('\n');
+            bounded.Append(line[..Math.Min(line.Length, LongestLine)]);
+            if (line.Length > LongestLine)
+                bounded.Append(CultureInfo.InvariantCulture, $"… ({line.Length - LongestLine} more characters)");
+        }
+
+        if (leftOut > 0)
+            bounded.Append(CultureInfo.InvariantCulture, $"\n… ({leftOut} more lines)");
+        return bounded.ToString();
+    }
+
+    private static string Summary(string message)
+    {
+        var line = message.AsSpan().TrimStart();
+        line = line[..(line.IndexOfAny('\r', '\n') is >= 0 and var end ? end : line.Length)].TrimEnd();
+        return line.Length > LongestSummary ? $"{line[..LongestSummary]}…" : line.ToString();
     }
 
     public void Dispose()

@@ -43,6 +43,16 @@ public sealed class Texture(int width, int height)
             return codec.GetPixels(texture.Format, (nint)pixels) == SKCodecResult.Success ? texture : null;
     }
 
+    /// <summary>The size that a PNG or JPEG file's header gives, read without decoding the pixels.</summary>
+    public static (int Width, int Height)? SizeOf(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            ? (codec.Info.Width, codec.Info.Height)
+            : null;
+    }
+
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Format, Pixels);

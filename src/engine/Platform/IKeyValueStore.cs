@@ -24,6 +24,9 @@ public interface IKeyValueStore
 
     void DeleteAll();
 
+    /// <summary>The last try to save has failed on the disk; the writes since are kept and tried again.</summary>
+    bool IsFailing { get; }
+
     /// <summary>Saves the writes since the last commit, all or none. Never throws: what fails is tried again later.</summary>
     void Commit();
 }

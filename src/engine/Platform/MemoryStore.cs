@@ -26,6 +26,8 @@ public class MemoryStore : IKeyValueStore
 
     public void DeleteAll() => Keys.ToList().ForEach(Delete);
 
+    public virtual bool IsFailing => false;
+
     public virtual void Commit() { }
 
     /// <param name="value">Null deletes the key.</param>

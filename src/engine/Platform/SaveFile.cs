@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Engine.Platform;
 
@@ -10,39 +11,63 @@ internal sealed class SaveFile(string path) : IDisposable
 {
     private const string JournalSuffix = "-journal";
 
+    /// <summary>How long opening waits for another program's lock, in seconds.</summary>
+    private const int OpeningPatienceSeconds = 1;
+
+    /// <summary>How long a write waits for another program's lock, in milliseconds: none inside a frame.</summary>
+    private const int ClosingPatienceMilliseconds = 2000;
+
     private readonly string _path = Path.GetFullPath(path);
     private SqliteConnection? _connection;
 
-    public Dictionary<string, object> ReadAll()
-    {
-        var values = new Dictionary<string, object>();
-        if (!File.Exists(_path) || Run("SELECT count(*) FROM sqlite_schema") is 0L)
-            return values;
-        if (Run("PRAGMA quick_check") is not "ok")
-            throw new InvalidDataException("Its pages are damaged.");
+    public string FullPath => _path;
 
-        using var query = new SqliteCommand("SELECT key, value FROM entries", Connect());
-        using var rows = query.ExecuteReader();
-        while (rows.Read())
-            values[rows[0] as string ?? throw new InvalidDataException("A key is no text.")] = FromColumn(rows[1]);
-        return values;
+    /// <param name="skipped">Told of each entry that is passed over, because its key or value is not of a kind that is saved.</param>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    /// <exception cref="SaveInUseException">Another program keeps the file locked.</exception>
+    public Dictionary<string, object> ReadAll(Action<string> skipped)
+    {
+        try
+        {
+            return Read(skipped);
+        }
+        catch (SqliteException failure) when (IsLocked(failure))
+        {
+            Dispose();
+            throw new SaveInUseException(_path, failure);
+        }
     }
 
     /// <summary>All of the changes or none; a null value deletes its key.</summary>
-    public void Write(IEnumerable<(string Key, object? Value)> changes)
+    /// <param name="mayWait">Whether another program's lock is waited for a little, as at exit, or refused at once.</param>
+    /// <exception cref="SqliteException">Also a lock, see <see cref="IsLocked"/>; nothing is written then.</exception>
+    public void Write(IEnumerable<(string Key, object? Value)> changes, bool mayWait)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        using var transaction = Connect().BeginTransaction();
-        Run("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value NOT NULL)");
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                Run("DELETE FROM entries WHERE key = $key", ("$key", key));
-            else
-                Run("REPLACE INTO entries VALUES ($key, $value)", ("$key", key), ("$value", ToColumn(value)));
-        }
+        var handle = Connect().Handle!;
+        Check(raw.sqlite3_busy_timeout(handle, mayWait ? ClosingPatienceMilliseconds : 0), handle);
 
-        transaction.Commit();
+        // Begun and ended by hand, because the library's own transaction waits for a lock in steps of seconds.
+        Check(raw.sqlite3_exec(handle, "BEGIN IMMEDIATE"), handle);
+        try
+        {
+            Run("CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY, value NOT NULL)");
+            foreach (var (key, value) in changes)
+            {
+                if (value is null)
+                    Run("DELETE FROM entries WHERE key = $key", ("$key", key));
+                else
+                    Run("REPLACE INTO entries VALUES ($key, $value)", ("$key", key), ("$value", ToColumn(value)));
+            }
+
+            Check(raw.sqlite3_exec(handle, "COMMIT"), handle);
+        }
+        catch
+        {
+            // A full disk may have rolled the transaction back already; then this does nothing.
+            raw.sqlite3_exec(handle, "ROLLBACK");
+            throw;
+        }
     }
 
     /// <summary>Moves the file to a name that is not taken, and gives that name.</summary>
@@ -63,16 +88,58 @@ internal sealed class SaveFile(string path) : IDisposable
         _connection = null;
     }
 
+    /// <summary>Another connection holds the lock: the file is sound, only busy.</summary>
+    public static bool IsLocked(SqliteException failure) => failure.SqliteErrorCode is raw.SQLITE_BUSY or raw.SQLITE_LOCKED;
+
     /// <summary>A float goes in as its four bytes, because SQLite has no NaN.</summary>
     private static object ToColumn(object value) => value is float number ? BitConverter.GetBytes(number) : value;
 
-    private static object FromColumn(object column) => column switch
+    /// <returns>Null for a value that was never saved by the game: a real, a blob of another length, a number beyond 32 bits.</returns>
+    private static object? FromColumn(object column) => column switch
     {
         string text => text,
-        long number => (int)number,
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
         byte[] { Length: sizeof(float) } bytes => BitConverter.ToSingle(bytes),
-        _ => throw new InvalidDataException("A value is of an unknown kind."),
+        _ => null,
     };
+
+    private static string KindOf(object column) => column switch
+    {
+        DBNull => "null",
+        long => "an integer beyond 32 bits",
+        double => "a real",
+        byte[] bytes => $"a blob of {bytes.Length} bytes",
+        _ => column.GetType().Name,
+    };
+
+    private static void Check(int result, sqlite3 handle)
+    {
+        if (result != raw.SQLITE_OK)
+            SqliteException.ThrowExceptionForRC(result, handle);
+    }
+
+    private Dictionary<string, object> Read(Action<string> skipped)
+    {
+        var values = new Dictionary<string, object>();
+        if (!File.Exists(_path) || Run("SELECT count(*) FROM sqlite_schema") is 0L)
+            return values;
+        if (Run("PRAGMA quick_check") is not "ok")
+            throw new InvalidDataException("Its pages are damaged.");
+
+        using var query = new SqliteCommand("SELECT key, value FROM entries", Connect());
+        using var rows = query.ExecuteReader();
+        for (var row = 1; rows.Read(); row++)
+        {
+            if (rows[0] is not string key)
+                skipped($"row {row}, whose key is {KindOf(rows[0])}");
+            else if (FromColumn(rows[1]) is { } value)
+                values[key] = value;
+            else
+                skipped($"'{key}', whose value is {KindOf(rows[1])}");
+        }
+
+        return values;
+    }
 
     private object? Run(string sql, params ReadOnlySpan<(string Name, object Value)> parameters)
     {
@@ -87,7 +154,12 @@ internal sealed class SaveFile(string path) : IDisposable
     {
         if (_connection is null)
         {
-            var settings = new SqliteConnectionStringBuilder { DataSource = _path, Pooling = false, DefaultTimeout = 1 };
+            var settings = new SqliteConnectionStringBuilder
+            {
+                DataSource = _path,
+                Pooling = false,
+                DefaultTimeout = OpeningPatienceSeconds,
+            };
             _connection = new SqliteConnection(settings.ToString());
             _connection.Open();
         }

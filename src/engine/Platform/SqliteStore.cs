@@ -13,34 +13,47 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private readonly TimeProvider _time;
     private readonly HashSet<string> _unsaved = [];
     private long? _failedAt;
+    private bool _isLocked;
     private bool _isUnreadableFileInPlace;
 
+    /// <exception cref="SaveInUseException">Another program keeps the file locked; it is left untouched.</exception>
     public SqliteStore(string path, ILogSink log, TimeProvider time)
     {
         (_file, _log, _time) = (new SaveFile(path), log, time);
         try
         {
-            foreach (var (key, value) in _file.ReadAll())
+            var skipped = (string entry) => log.Write(LogLevel.Warning, $"A saved entry is passed over and kept as it is: {entry}");
+            foreach (var (key, value) in _file.ReadAll(skipped))
                 Values[key] = value;
+        }
+        catch (SaveInUseException inUse)
+        {
+            log.Write(LogLevel.Error, $"{inUse.Message} It is left untouched: {inUse.InnerException?.Message}");
+            throw;
         }
         catch (Exception failure) when (failure is SqliteException or InvalidDataException)
         {
             log.Write(LogLevel.Error, $"The save file cannot be read, so the game starts afresh: {failure.Message}");
             _isUnreadableFileInPlace = true;
-            Save();
+            Save(mayWait: false);
         }
     }
+
+    /// <summary>A lock is not a failure: it is tried again every frame.</summary>
+    public override bool IsFailing => _failedAt is not null;
 
     public override void Commit()
     {
         if (_unsaved.Count > 0 && (_failedAt is not { } failedAt || _time.GetElapsedTime(failedAt) >= RetryPause))
-            Save();
+            Save(mayWait: false);
     }
 
     public void Dispose()
     {
         if (_unsaved.Count > 0)
-            Save();
+            Save(mayWait: true);
+        if (_unsaved.Count > 0)
+            _log.Write(LogLevel.Error, $"The game ends with {_unsaved.Count} changes unsaved.");
         _file.Dispose();
     }
 
@@ -53,7 +66,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _unsaved.Add(key);
     }
 
-    private void Save()
+    private void Save(bool mayWait)
     {
         try
         {
@@ -61,11 +74,17 @@ public sealed class SqliteStore : MemoryStore, IDisposable
                 _log.Write(LogLevel.Warning, $"The unreadable save file is kept as {_file.SetAside()}");
             _isUnreadableFileInPlace = false;
 
-            _file.Write(_unsaved.Select(key => (key, Values.GetValueOrDefault(key))));
+            _file.Write(_unsaved.Select(key => (key, Values.GetValueOrDefault(key))), mayWait);
             _unsaved.Clear();
-            if (_failedAt is not null)
+            if (_failedAt is not null || _isLocked)
                 _log.Write(LogLevel.Info, "Saving works again.");
-            _failedAt = null;
+            (_failedAt, _isLocked) = (null, false);
+        }
+        catch (SqliteException failure) when (SaveFile.IsLocked(failure))
+        {
+            if (!_isLocked)
+                _log.Write(LogLevel.Warning, $"Another program holds the save file, so saving waits for it: {failure.Message}");
+            _isLocked = true;
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {

@@ -11,6 +11,12 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
 {
     public const string ResourceName = "GameSettings";
 
+    /// <summary>Five times the largest picture that the maker's server has sent: one is kept decoded and stored in the save.</summary>
+    public const int DefaultLargestPictureBytes = 256 * 1024;
+
+    /// <summary>Twice the pixels of the widest banner, 800 by 320.</summary>
+    public const int DefaultLargestPicturePixels = 1024 * 512;
+
     private string? _bundleCode;
     private string? _buildTime;
 
@@ -24,6 +30,12 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public byte AspHost { get; init; } = 1;
 
     public Addresses Addresses { get; init; } = new();
+
+    /// <summary>A picture from the server, or one stored, that is larger than this file size is refused undecoded.</summary>
+    public int LargestPictureBytes { get; init; } = DefaultLargestPictureBytes;
+
+    /// <summary>A picture whose width times height is larger than this is refused undecoded.</summary>
+    public int LargestPicturePixels { get; init; } = DefaultLargestPicturePixels;
 
     /// <summary>A secret: it is never logged.</summary>
     public string AdMediationKey { get; init; } = "";

@@ -74,12 +74,21 @@ public sealed class OurGamesStorage
         Ready = true;
     }
 
-    private static IEnumerator DownloadIcon(GameInfo game, Dictionary<int, Texture> icons) =>
-        WebLink.DownloadPicture(game.PictureLink, icon =>
+    /// <summary>What the server sent in place of a picture is kept when the download fails, unless it is too large to keep.</summary>
+    private static IEnumerator DownloadIcon(GameInfo game, Dictionary<int, Texture> icons)
+    {
+        if (game.PictureData is { } sent && !TextureHelper.IsWithinSize(sent))
+        {
+            Log.Warning($"[OurGamesStorage::DownloadIcon] Game {game.Game} came with {sent.Length} characters of picture data, dropped.");
+            game.PictureData = null;
+        }
+
+        return WebLink.DownloadPicture(game.PictureLink, icon =>
         {
             icons[game.Game] = icon;
             game.PictureData = TextureHelper.ConvertTextureToString(icon);
         });
+    }
 
     /// <summary>After a failed download the cached text is whatever the server sent, which need not be a picture.</summary>
     private static Texture? ReadIcon(GameInfo cached)

@@ -20,6 +20,9 @@ public sealed class RealServer : IDisposable
 
     public string Root { get; }
 
+    /// <summary>The real server started with more of its options.</summary>
+    public static RealServer With(params string[] options) => new(options);
+
     /// <summary>Serves a copy of the shipped data, made in the folder, with one text of one file replaced.</summary>
     public static RealServer Edited(TempFolder folder, string file, string text, string replacement)
     {

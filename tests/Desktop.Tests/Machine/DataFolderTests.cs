@@ -29,7 +29,8 @@ public sealed class DataFolderTests : IDisposable
     {
         using (var log = new LogFile(_temp.PathOf("game.log"), TimeProvider.System))
         {
-            for (var i = 0; i < 500; i++)
+            // Each line is cut to a thousand characters, so it takes thousands of them to fill a file.
+            for (var i = 0; i < 2_500; i++)
                 log.Write(LogLevel.Error, new string('x', 10_000));
             log.Write(LogLevel.Info, "last");
         }

@@ -53,9 +53,10 @@ public sealed class OrvaneMessager : Messager
         if (promo.CurrentPromo is not { } item)
             yield break;
 
+        var name = item.ButtonName.Shortened(NewsWindow.LongestButtonName);
         var buttonText = promo.IsReward && item.RewardInfo is [{ } reward, ..]
-            ? $"{item.ButtonName}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
-            : item.ButtonName;
+            ? $"{name}\n+ {RewardsHelper.GetRewardText(OrvaneRewarder.Coins(reward.Value))}"
+            : name;
         Show(WindowType.News, new NewsParameters(promo.PromoTexture?.ToSmoothSprite(), item.Note ?? "", buttonText ?? "", promo.OpenLink));
     }
 }

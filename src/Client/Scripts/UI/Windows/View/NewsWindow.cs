@@ -1,6 +1,7 @@
 using Client.UI.Buttons;
 using Client.UI.Windows.Core;
 using Engine.Interface;
+using Orvane.Extensions;
 
 namespace Client.UI.Windows.View;
 
@@ -13,6 +14,14 @@ public sealed class NewsWindow(
     CommonButton positiveButton,
     CommonButton closeButton) : WindowParameterized<NewsParameters>
 {
+    /// <summary>
+    /// In characters, about twice the longest that the maker has sent and as much as fits unshrunk; both come from the server.
+    /// </summary>
+    public const int LongestContent = 200;
+
+    /// <inheritdoc cref="LongestContent"/>
+    public const int LongestButtonName = 24;
+
     /// <summary>A larger picture is scaled down to this, so that the buttons stay on the screen.</summary>
     private static readonly Vector2 LargestPicture = new(800, 340);
 
@@ -38,7 +47,7 @@ public sealed class NewsWindow(
             _contentObject.Extent = size * MathF.Min(1, MathF.Min(LargestPicture.X / size.X, LargestPicture.Y / size.Y));
 
         _contentImage.Sprite = Parameters.Sprite;
-        _contentLabel.Text = Parameters.ContentText;
+        _contentLabel.Text = Parameters.ContentText.Shortened(LongestContent)!;
         _positiveLabel.Text = Parameters.ButtonName;
     }
 
