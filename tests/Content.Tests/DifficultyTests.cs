@@ -3,26 +3,72 @@ using Harness.Racing;
 
 namespace Tests;
 
-public sealed class DifficultyTests
+/// <summary>Each track in the starter car and in the top car, driven in every scripted style from the back of the grid.</summary>
+public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixture<DifficultyTests.Places>
 {
-    public static MatrixTheoryData<int, int, DrivingStyle> Races => new(TrackList.ById.Keys, [1, 8], Enum.GetValues<DrivingStyle>());
+    private static readonly int[] Cars = [1, 8];
+
+    public static MatrixTheoryData<int, int> Races => new(TrackList.ById.Keys, Cars);
+
+    /// <summary>In the order of the difficulty benchmark's first races.</summary>
+    private static IEnumerable<(int Map, int Car)> All => Cars.SelectMany(car => TrackList.ById.Keys.Select(map => (map, car)));
 
     [Theory]
     [MemberData(nameof(Races))]
-    public void Steering_earns_the_podium_and_nitro_the_win(int map, int car, DrivingStyle style)
+    public void Nitro_keeps_a_clean_driver_on_the_podium_and_the_walls_keep_it_off(int map, int car)
     {
-        using var game = TestGame.Launch();
-        var race = TestRace.Start(game, map, car);
-        var player = race.ProgressOf(race.Player);
+        var (nitro, clean, walls) = (places.Of(map, car, DrivingStyle.CleanWithNitro), places.Of(map, car, DrivingStyle.Clean),
+            places.Of(map, car, DrivingStyle.ThrottleOnly));
 
-        race.Drive(style, 2 * race.ExpectedSeconds, until: () => player.Finished || race.Rules.Members.Count(racer => racer.Finished) == 3);
+        Assert.InRange(nitro, 1, Places.Podium);
+        Assert.True(nitro <= clean, $"With nitro {nitro}, without {clean}");
+        Assert.Equal(Places.OffThePodium, walls);
+    }
 
-        Assert.Empty(race.Strays);
-        Assert.Contains(player.FinishPlaceId, style switch
+    /// <summary>The wins and podiums of the six races, for each style the least and the most that it may take.</summary>
+    [Theory]
+    [InlineData(DrivingStyle.CleanWithNitro, 3, 5, 6, 6)]
+    [InlineData(DrivingStyle.Clean, 0, 2, 4, 6)]
+    [InlineData(DrivingStyle.ThrottleOnly, 0, 0, 0, 0)]
+    public void Nitro_wins_most_races_but_not_all(DrivingStyle style, int fewestWins, int mostWins, int fewestPodiums, int mostPodiums)
+    {
+        var results = All.Select(race => places.Of(race.Map, race.Car, style)).ToList();
+
+        var (wins, podiums) = (results.Count(place => place == 1), results.Count(place => place <= Places.Podium));
+
+        Assert.True(
+            wins >= fewestWins && wins <= mostWins && podiums >= fewestPodiums && podiums <= mostPodiums,
+            $"Places {string.Join(", ", results)}");
+    }
+
+    /// <summary>Runs each race once, however many tests ask for its result.</summary>
+    public sealed class Places
+    {
+        public const int Podium = 3;
+
+        /// <summary>For a player still on the road when the podium is full.</summary>
+        public const int OffThePodium = Podium + 1;
+
+        private readonly Dictionary<(int, int, DrivingStyle), int> _places = [];
+
+        public int Of(int map, int car, DrivingStyle style)
         {
-            DrivingStyle.CleanWithNitro => [1],
-            DrivingStyle.Clean => [1, 2, 3],
-            _ => (int[])[0],
-        });
+            if (!_places.TryGetValue((map, car, style), out var place))
+                _places[(map, car, style)] = place = Race(map, car, style, seed: 1 + All.ToList().IndexOf((map, car)));
+            return place;
+        }
+
+        /// <param name="seed">Each track and car a seed of its own, so that the six races do not all share one draw of rivals.</param>
+        private static int Race(int map, int car, DrivingStyle style, int seed)
+        {
+            using var game = TestGame.Launch(seed: seed);
+            var race = TestRace.Start(game, map, car);
+            var player = race.ProgressOf(race.Player);
+
+            race.Drive(style, 2 * race.ExpectedSeconds, until: () => player.Finished || race.Rules.Members.Count(racer => racer.Finished) == Podium);
+
+            Assert.Empty(race.Strays);
+            return player.Finished ? player.FinishPlaceId : OffThePodium;
+        }
     }
 }

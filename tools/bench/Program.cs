@@ -11,6 +11,7 @@ var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line
     Frames.Command(),
     Start.Command(),
     Soak.Command(),
+    Difficulty.Command(),
     Kill.Command(),
     Shopper.Command(),
     Monkey.Command(),

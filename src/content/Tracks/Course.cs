@@ -9,6 +9,9 @@ public sealed class Course
     public const float HalfWidth = 7;
 
     private const int GridSlots = 6;
+
+    /// <summary>Along the road from one slot to the next; the back of the grid starts some 20 units behind the pole.</summary>
+    private const float SlotGap = 4;
     private const float DropHeight = 0.2f;
 
     private readonly Section[] _sections;
@@ -24,7 +27,7 @@ public sealed class Course
 
     /// <summary>The starting places in road space, pole position first.</summary>
     public static IEnumerable<Vector3> Grid =>
-        Enumerable.Range(0, GridSlots).Select(slot => new Vector3(slot % 2 == 0 ? -2 : 2, 0, -4 - 2.6f * slot));
+        Enumerable.Range(0, GridSlots).Select(slot => new Vector3(slot % 2 == 0 ? -2 : 2, 0, -4 - SlotGap * slot));
 
     public TrackPlan Plan { get; }
 
