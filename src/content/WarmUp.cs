@@ -18,7 +18,8 @@ internal static class WarmUp
     {
         foreach (var carId in CarModels.Ids)
             CarModels.Of(carId);
-        foreach (var clip in EngineVoices.ById.Values.Concat([CarNoises.Skid, CarNoises.Nitro, CarNoises.Collision]))
+        var engines = EngineVoices.ById.Values.Concat(EngineVoices.UnderLoadById.Values);
+        foreach (var clip in engines.Concat([CarNoises.Skid, CarNoises.Nitro, CarNoises.Collision]))
             clip.Load();
 
         // The result is not needed: baking the smallest track gets the baking code compiled.

@@ -10,7 +10,16 @@ public static class ChaseCamera
     public static Template<CameraController> Template { get; } = new(() =>
     {
         var rig = new SceneObject("Rig").With(new FollowRig { FieldOfView = 60 }).Carrying(
-            new Tether { Offset = new Vector3(0, 2.5f, -7.2f), MoveLag = 0.03f, TurnLag = 0.2f, Obstacles = LayerMask.Of(Layers.Barrier) },
+            new Tether
+            {
+                Offset = new Vector3(0, 2.5f, -7.2f),
+                MoveLag = 0.03f,
+                TurnLag = 0.2f,
+                Obstacles = LayerMask.Of(Layers.Barrier),
+                Clearance = 1.8f,
+                Rise = 0.8f,
+                HighestRise = 1.6f,
+            },
             new Framing { AimOffset = new Vector3(0, 0, 1), ScreenSpot = new Vector2(0, -0.21f) });
         var camera = new SceneObject("Camera").Carrying(new Camera(), new CameraDirector());
         var wind = rig.With(new CameraEffectHandler(camera));

@@ -33,7 +33,9 @@ public static class GameAudio
         var collision = CarSource("Collision", CarNoises.Collision, isLooping: false);
         var nitro = CarSource("Nitro", CarNoises.Nitro, isLooping: true);
         var skid = CarSource("Skid", CarNoises.Skid, isLooping: true);
-        return new SceneObject("P_Car_SFX").Holding(engine, collision, nitro, skid).With(new CarSfx(engine, collision, nitro, skid));
+        var load = CarSource("EngineLoad", EngineVoices.UnderLoadById[carId], isLooping: true);
+        return new SceneObject("P_Car_SFX").Holding(engine, collision, nitro, skid, load)
+            .With(new CarSfx(engine, collision, nitro, skid, load));
     }
 
     private static SoundEmitter CarSource(string name, SoundClip clip, bool isLooping) => new SceneObject(name).With(

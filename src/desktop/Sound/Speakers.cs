@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Audio;
 using SDL;
 using static SDL.SDL3;
@@ -22,11 +23,15 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Building a scene and first drawing it take longer than any queue lasts, so the sound bows out for these frames.</summary>
     private const int FramesOfALoad = 3;
 
+    /// <summary>Seconds between the top-ups that long work asks for within a frame; asking the device more often is wasted.</summary>
+    private const double TopUpInterval = 0.004;
+
     private readonly float[] _block = new float[BlockFrames * Channels];
     private readonly SDL_AudioStream* _stream;
     private float _lead;
     private float _gain;
     private long _quietUntilFrame;
+    private long _lastTopUp;
 
     public Speakers()
     {
@@ -36,9 +41,13 @@ internal sealed unsafe class Speakers : IDisposable
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
 
         if (_stream is null)
+        {
             Log.Warning($"There is no sound device, so the game runs silent: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(_stream);
+            return;
+        }
+
+        SDL_ResumeAudioStreamDevice(_stream);
+        App.Shared<SoundMixer>().TopUp = TopUpWithinFrame;
     }
 
     /// <summary>Once a frame, after the App has run it.</summary>
@@ -57,6 +66,24 @@ internal sealed unsafe class Speakers : IDisposable
             Fill(queuedFrames: queuedBytes / (Channels * sizeof(float)));
     }
 
+    /// <summary>Between the pieces of a long frame: only keeps the queue as long as the frame began it.</summary>
+    private void TopUpWithinFrame()
+    {
+        if (Stopwatch.GetElapsedTime(_lastTopUp).TotalSeconds < TopUpInterval || App.Current.Stage.IsLoading
+            || Clock.FrameNumber <= _quietUntilFrame)
+        {
+            return;
+        }
+
+        var queuedBytes = SDL_GetAudioStreamQueued(_stream);
+        if (queuedBytes < 0)
+            return;
+
+        if (queuedBytes == 0)
+            _gain = 0;
+        Queue(queuedFrames: queuedBytes / (Channels * sizeof(float)));
+    }
+
     public void Dispose()
     {
         if (_stream is not null)
@@ -73,6 +100,12 @@ internal sealed unsafe class Speakers : IDisposable
     private void Fill(int queuedFrames)
     {
         _lead = Math.Max(Math.Max(UsualLead, 2 * Clock.FrameTime), _lead - LeadRecovery * Clock.FrameTime);
+        Queue(queuedFrames);
+    }
+
+    private void Queue(int queuedFrames)
+    {
+        _lastTopUp = Stopwatch.GetTimestamp();
         for (; queuedFrames < SoundMixer.FramesIn(_lead); queuedFrames += BlockFrames)
             QueueBlock(gainPerSecond: 1 / FadeInSeconds);
     }

@@ -22,6 +22,15 @@ public sealed class SoundMixer
     private readonly Limiter _limiter = new();
     private double _loopEntry;
 
+    /// <summary>
+    /// Set by the host: tops its queue up. Building a new screen and painting its pictures can take longer within one frame
+    /// than the queue lasts, so such work asks for this between its pieces.
+    /// </summary>
+    public Action? TopUp { get; set; }
+
+    /// <summary>Between the pieces of work that may together outlast the sound that is queued.</summary>
+    internal static void KeepFlowing() => App.Shared<SoundMixer>().TopUp?.Invoke();
+
     /// <summary>A frame is one sample for each ear.</summary>
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 

@@ -5,6 +5,12 @@ namespace Engine.Cameras;
 /// <summary>Keeps its rig at an offset from the target, level with the horizon and a little late.</summary>
 public class Tether : SceneComponent
 {
+    /// <summary>World units by which a rig slid along an obstacle stays off its face.</summary>
+    private const float FaceGap = 0.02f;
+
+    /// <summary>Enough for any bend of a barrier within the length of the rig's offset.</summary>
+    private const int Slides = 3;
+
     private Vector3 _anchor;
     private Vector3 _heading;
     private Vector3 _lastPosition;
@@ -19,8 +25,20 @@ public class Tether : SceneComponent
     /// <summary>Seconds by which the rig trails the target's heading.</summary>
     public float TurnLag { get; init; }
 
-    /// <summary>What the rig may not get behind: it slides along them instead.</summary>
+    /// <summary>What the rig may not get behind: it slides along them instead, and rises by part of the way that it was moved.</summary>
     public LayerMask Obstacles { get; init; }
+
+    /// <summary>World units that the rig keeps from an obstacle at its sides or behind, so that nothing beyond nears the lens.</summary>
+    public float Clearance { get; init; }
+
+    /// <summary>
+    /// The share of the way that obstacles moved the rig that it rises by, so that it looks down on the target over what
+    /// stands beside the road.
+    /// </summary>
+    public float Rise { get; init; }
+
+    /// <summary>World units; the most that an obstacle lifts the rig.</summary>
+    public float HighestRise { get; init; }
 
     internal void Pull(SceneObject target, bool isCut)
     {
@@ -32,9 +50,40 @@ public class Tether : SceneComponent
         // Climbs and dips swing the rig only part of the way, which keeps the horizon calm.
         var facing = Rotations.Facing(_heading with { Y = _heading.Y / 2 });
         var line = _anchor + facing.Turn(SwungOffset()) - position;
-        var isBlocked = Casts.Ray(position, line.Normalized(), line.Length(), Obstacles, out var hit);
         var wanted = position + line;
-        Owner.Position = isBlocked ? wanted + hit.Normal * Vector3.Dot(hit.Point - wanted, hit.Normal) : wanted;
+
+        // A wall that bends towards the road can still be in the way once the rig has slid along its face at one point.
+        var kept = wanted;
+        for (var slide = 0; slide < Slides && Blocked(position, kept) is { } hit; slide++)
+            kept = OnFace(kept, hit, line);
+
+        var (side, back) = ((facing.Turn(Directions.Right) with { Y = 0 }).Normalized(), -(_heading with { Y = 0 }).Normalized());
+        kept = AwayFrom(AwayFrom(AwayFrom(kept, side), -side), back);
+
+        // Pushed off one face, the rig may have met another: it stays on the target's side of both.
+        if (Blocked(position, kept) is { } another)
+            kept = another.Point + (position - kept).Normalized() * FaceGap;
+        Owner.Position = kept + Directions.Up * MathF.Min(HighestRise, Rise * Vector3.Distance(wanted, kept));
+    }
+
+    private RayHit? Blocked(Vector3 from, Vector3 to) =>
+        from != to && Casts.Ray(from, (to - from).Normalized(), Vector3.Distance(from, to), Obstacles, out var hit) ? hit : null;
+
+    /// <summary>Slid along the obstacle's face to where it meets the line, just on the target's side.</summary>
+    private static Vector3 OnFace(Vector3 wanted, RayHit hit, Vector3 line)
+    {
+        var towardsTarget = Vector3.Dot(hit.Normal, line) > 0 ? -hit.Normal : hit.Normal;
+        return wanted + towardsTarget * (Vector3.Dot(hit.Point - wanted, towardsTarget) + FaceGap);
+    }
+
+    /// <summary>Pushed straight off a face that is nearer than the clearance that way: pushed along it, it could meet another.</summary>
+    private Vector3 AwayFrom(Vector3 point, Vector3 direction)
+    {
+        if (Clearance <= 0 || !Casts.Ray(point, direction, Clearance, Obstacles, out var hit))
+            return point;
+
+        var outwards = Vector3.Dot(hit.Normal, direction) > 0 ? -hit.Normal : hit.Normal;
+        return point + outwards * MathF.Max(0, Clearance - Vector3.Dot(point - hit.Point, outwards));
     }
 
     /// <summary>Asked once a frame.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Audio;
 
 namespace Engine.Interface;
 
@@ -20,8 +21,14 @@ internal sealed class SpriteCache
 
         var pixels = Vector2.Max(Vector2.Round(units * _scale), Vector2.One);
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, (sprite, width, height), out _);
-        entry = (entry.Texture ?? sprite.Rasterize(width, height, units), _frame);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, (sprite, width, height), out var isPainted);
+        if (!isPainted)
+        {
+            SoundMixer.KeepFlowing();
+            entry.Texture = sprite.Rasterize(width, height, units);
+        }
+
+        entry.LastUse = _frame;
         return entry.Texture;
     }
 

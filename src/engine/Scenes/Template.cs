@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.Audio;
 
 namespace Engine.Scenes;
 
@@ -13,6 +14,7 @@ public sealed class Template<T>(Func<T> build, [CallerMemberName] string name = 
     /// <summary>Builds a copy and wakes it under the parent, or as a root of the active scene.</summary>
     public T Create(SceneObject? parent = null)
     {
+        SoundMixer.KeepFlowing();
         var copy = _build();
         if (parent is null)
             return App.Current.Stage.Active.Add(copy);

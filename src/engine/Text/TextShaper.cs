@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Engine.Audio;
 using HarfBuzzSharp;
 using Buffer = HarfBuzzSharp.Buffer;
 
@@ -19,6 +20,7 @@ internal sealed class TextShaper : IDisposable
 
     public void Shape(ReadOnlySpan<char> text, TextStyle style, bool isUppercase, List<Glyph> glyphs)
     {
+        SoundMixer.KeepFlowing();
         glyphs.Clear();
         _text.Read(text, style, isUppercase);
         foreach (var paragraph in Characters.Split('\n'))

@@ -35,6 +35,21 @@ public sealed class CarSfxTests : IDisposable
     }
 
     [Fact]
+    public void The_throttle_brings_the_engine_on_load_at_its_pitch_and_lifting_takes_it_off()
+    {
+        var (engine, load, full) = (Source("Engine"), Source("EngineLoad"), Car.CarSounds.EngineSoundVolume);
+        Assert.Equal((true, 0, full), (load.IsPlaying, load.Volume, engine.Volume));
+
+        foreach (var (isDown, volume) in new[] { (true, full), (false, 0) })
+        {
+            _game.Send(InputEvent.KeyChange(Key.Up, isDown));
+            _game.RunSeconds(0.5);
+            Assert.Equal(volume, load.Volume, tolerance: 0.01f);
+            Assert.Equal((engine.Pitch, full), (load.Pitch, engine.Volume));
+        }
+    }
+
+    [Fact]
     public void The_nitro_fades_in_and_out_and_then_stops()
     {
         var (nitro, full) = (Source("Nitro"), Car.CarSounds.NitroSoundVolume);

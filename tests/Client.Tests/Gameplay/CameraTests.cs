@@ -1,6 +1,11 @@
 using Client.Gameplay.CameraControl;
+using Content;
+using Content.Tracks;
 using Engine.Cameras;
 using Engine.Input;
+using Engine.Physics;
+using Engine.Splines;
+using Harness.Racing;
 
 namespace Tests.Gameplay;
 
@@ -42,5 +47,52 @@ public sealed class CameraTests
         app.RunFrames(5);
 
         Assert.InRange(Vector3.Distance(new Vector3(x, 0, z), rig.Owner.Position), 0, 0.001f);
+    }
+
+    /// <summary>Backed onto the wall, nosed into it, and running wide round the outside of the sharpest corner of the track.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_chase_camera_keeps_away_from_the_barriers_and_the_car_in_sight(int mapId)
+    {
+        using var game = TestGame.Launch();
+        var race = TestRace.Start(game, mapId).WaitForGreen();
+        var (line, car, barriers) = (race.Line, race.Player, LayerMask.Of(Layers.Barrier));
+        var corner = SharpestCorner(line);
+        var (middle, ahead, runUp) = (line.PositionAt(corner), line.TangentAt(corner), corner - 30 / line.Length);
+        var inward = line.PositionAt(corner + 0.004f) + line.PositionAt(corner - 0.004f) - 2 * middle;
+        var outside = -(inward with { Y = 0 }).Normalized();
+        (Vector3 At, Vector3 Facing, bool IsDriven)[] situations =
+        [
+            (middle + outside * (Course.HalfWidth - 1.1f), -outside, false),
+            (middle + outside * (Course.HalfWidth - 1.6f), Vector3.Lerp(outside, ahead, 0.35f), true),
+            (line.PositionAt(runUp) + outside * (Course.HalfWidth - 2.5f), line.TangentAt(runUp), true),
+        ];
+
+        foreach (var (at, facing, isDriven) in situations)
+        {
+            car.CarController.RespawnOnPosition(at + Directions.Up * 0.3f, Rotations.Facing(facing with { Y = 0 }));
+            game.Send(InputEvent.KeyChange(Key.Up, isDown: isDriven));
+            for (var frame = 0; frame < 150; frame++)
+            {
+                game.RunFrames();
+                var camera = Camera.Current!;
+                var eye = camera.Owner.Position;
+                Assert.False(Casts.IsBlocked(car.CameraPoint.Position, eye, barriers));
+                Assert.DoesNotContain(Around(), way => Casts.Ray(eye, way, 1.2f, barriers, out _));
+                var seen = Vector4.Transform(new Vector4(car.Owner.Position, 1), camera.View * camera.Projection);
+                Assert.True(seen.W > 0 && MathF.Abs(seen.X / seen.W) < 0.9f && MathF.Abs(seen.Y / seen.W) < 0.9f);
+            }
+        }
+
+        static IEnumerable<Vector3> Around() =>
+            Enumerable.Range(0, 8).Select(eighth => Rotations.About(Directions.Up, 45 * eighth).Turn(Directions.Forward));
+    }
+
+    private static float SharpestCorner(SplineHolder line)
+    {
+        var fractions = Enumerable.Range(0, 1000).Select(step => step / 1000f);
+        return fractions.MaxBy(t => Vector3.Distance(line.TangentAt((t + 0.003f) % 1), line.TangentAt((t + 0.997f) % 1)));
     }
 }

@@ -96,6 +96,35 @@ public sealed class HudTests : IDisposable
         Assert.False(IsShown("Respawn"));
     }
 
+    /// <param name="pausedAt">Seconds from the scene's start; the countdown runs from 2 to 6, and the pause lasts 1.</param>
+    [Theory]
+    [InlineData(1.6)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void A_pause_at_the_start_lets_no_car_be_put_back_until_five_seconds_after_the_green(double pausedAt)
+    {
+        var race = TestRace.Start(_game);
+        var grid = race.Player.Owner.Position;
+        var (started, green) = (Clock.GameTime, double.PositiveInfinity);
+        for (var isPaused = false; Clock.GameTime < green + 6.5; _game.Tap(Key.Enter))
+        {
+            if (!isPaused && Clock.GameTime >= started + pausedAt)
+            {
+                isPaused = true;
+                _game.Press(Key.Escape).Idle(1).Press(Key.Escape);
+            }
+
+            if (race.Player.CarController.IsInputEnabled)
+                green = Math.Min(green, Clock.GameTime);
+
+            _game.Idle(0.1);
+            Assert.False(IsShown("Respawn"));
+        }
+
+        Assert.InRange(Vector3.Distance(grid, race.Player.Owner.Position), 0, 0.5f);
+        _game.RunUntil(() => IsShown("Respawn"), withinSeconds: 1);
+    }
+
     [Theory]
     [InlineData(false, "DriveHint BrakeHint NitroHint")]
     [InlineData(true, "SteerLeftHint SteerRightHint NitroHint")]

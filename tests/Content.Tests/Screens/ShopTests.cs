@@ -3,6 +3,7 @@ using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.UI.Bar;
 using Client.Utils.Helpers;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Interface;
 using static Tests.Screens.Play;
@@ -136,5 +137,28 @@ public sealed class ShopTests
 
         game.Click("Back");
         Assert.Equal((1, "Nitro|Max"), (UserData.Instance.Cars[1].MobilityLevel, Read("Nitro")));
+    }
+
+    /// <summary>Its first showing builds and paints more in a frame than the sound queue lasts: the queue is topped up meanwhile.</summary>
+    [Fact]
+    public void The_sound_is_kept_flowing_while_the_shop_is_first_built_and_painted()
+    {
+        using var game = TestGame.Launch();
+        var (drawing, topUps, whilePainted) = (new DrawList(), 0, 0);
+        drawing.Build();
+        App.Shared<SoundMixer>().TopUp = () => topUps++;
+
+        game.ClickAt(ScreenSearch.Reachable("Shop").ScreenArea.Center);
+        var whileBuilt = topUps;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            var before = topUps;
+            drawing.Build();
+            whilePainted += topUps - before;
+        }
+
+        var offers = Catalogs.CarsShop.Items.Count;
+        Assert.Equal((true, true), (whileBuilt >= offers, whilePainted >= offers));
     }
 }

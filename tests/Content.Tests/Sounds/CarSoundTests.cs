@@ -10,7 +10,26 @@ public sealed class CarSoundTests
 
     [Theory]
     [MemberData(nameof(CarIds))]
-    public void An_engine_loops_without_a_click_or_a_dip(int carId) => AssertSeamless(EngineVoices.ById[carId]);
+    public void An_engine_loops_without_a_click_or_a_dip(int carId)
+    {
+        AssertSeamless(EngineVoices.ById[carId]);
+        AssertSeamless(EngineVoices.UnderLoadById[carId]);
+    }
+
+    /// <summary>The change from one sample to the next, against the loop's own loudness, grows with the treble.</summary>
+    [Theory]
+    [MemberData(nameof(CarIds))]
+    public void Under_load_an_engine_is_brighter_than_off_it(int carId)
+    {
+        Assert.InRange(Brightness(EngineVoices.UnderLoadById[carId]), 1.25f * Brightness(EngineVoices.ById[carId]), float.MaxValue);
+
+        static float Brightness(SoundClip loop)
+        {
+            var samples = loop.Load();
+            var steps = samples.Zip(samples.Skip(1), (earlier, later) => later - earlier);
+            return MathF.Sqrt(steps.Average(step => step * step) / samples.Average(sample => sample * sample));
+        }
+    }
 
     [Fact]
     public void Skid_and_nitro_loop_without_a_click_or_a_dip()

@@ -8,7 +8,6 @@ namespace Content.Sounds.Cars;
 internal sealed record EngineVoice(float Rpm, float[] Cylinders)
 {
     private const float Seconds = 2.5f;
-    private const float Loudness = 0.25f;
     private const float LowestHertz = 48;
     private const float PipeReflection = -0.55f;
 
@@ -37,6 +36,26 @@ internal sealed record EngineVoice(float Rpm, float[] Cylinders)
 
     /// <summary>The singing of a turbo or of gears, in waves per cycle of the engine.</summary>
     public (int Order, float Level) Whine { get; init; }
+
+    /// <summary>The root mean square of the loop.</summary>
+    public float Loudness { get; init; } = 0.25f;
+
+    /// <summary>
+    /// What the throttle adds, played over this voice at the same pitch: the firings hit harder and rougher, the gas rasps
+    /// and the silencer lets more through, so that the upper harmonics come up.
+    /// </summary>
+    public EngineVoice UnderLoad => this with
+    {
+        BrightnessHertz = 1.7f * BrightnessHertz,
+        Rasp = 1.8f * Rasp + 0.3f,
+        Roughness = 1.4f * Roughness,
+        Growl = 1.7f * Growl,
+        Body = 0.6f * Body,
+        Loudness = 0.8f * Loudness,
+    };
+
+    /// <summary>Off the throttle, this voice is heard alone: the same engine, muffled.</summary>
+    public EngineVoice OffLoad => this with { BrightnessHertz = 0.7f * BrightnessHertz, Rasp = 0.6f * Rasp, Growl = 0.8f * Growl };
 
     /// <summary>A whole number, or the loop would have a seam. In a cycle of two turns every cylinder fires once.</summary>
     private int Cycles => (int)MathF.Round(Rpm / 120 * Seconds);

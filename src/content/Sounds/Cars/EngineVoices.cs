@@ -79,16 +79,23 @@ public static class EngineVoices
         Whine = (45, 0.1f),
     };
 
-    /// <summary>Each car's loop.</summary>
-    public static IReadOnlyDictionary<int, SoundClip> ById { get; } = new Dictionary<int, SoundClip>
+    private static readonly Dictionary<int, EngineVoice> Voices = new()
     {
-        [1] = Hatchback.ToClip(),
-        [2] = Pickup.ToClip(),
-        [3] = Buggy.ToClip(),
-        [4] = Rally.ToClip(),
-        [5] = Muscle.ToClip(),
-        [6] = Coupe.ToClip(),
-        [7] = Supercar.ToClip(),
-        [8] = Prototype.ToClip(),
+        [1] = Hatchback,
+        [2] = Pickup,
+        [3] = Buggy,
+        [4] = Rally,
+        [5] = Muscle,
+        [6] = Coupe,
+        [7] = Supercar,
+        [8] = Prototype,
     };
+
+    /// <summary>Each car's loop, always heard.</summary>
+    public static IReadOnlyDictionary<int, SoundClip> ById { get; } =
+        Voices.ToDictionary(pair => pair.Key, pair => pair.Value.OffLoad.ToClip());
+
+    /// <summary>Each car's loop that the throttle brings in over the other.</summary>
+    public static IReadOnlyDictionary<int, SoundClip> UnderLoadById { get; } =
+        Voices.ToDictionary(pair => pair.Key, pair => pair.Value.UnderLoad.ToClip());
 }

@@ -10,14 +10,25 @@ public sealed class CarStuckController(CarController carController, float speedT
     private readonly float _speedToStuck = speedToStuck;
     private readonly float _timeToStuck = timeToStuck;
     private float _inStuckTimer;
+    private bool _isHeld;
+    private bool _isPausedWithGame;
 
     public bool IsStuck { get; private set; }
 
-    public bool IsPaused { get; private set; }
+    /// <summary>Whether the check is off, for the race's own reasons or for the game's pause.</summary>
+    public bool IsPaused => _isHeld || _isPausedWithGame;
 
-    public void Pause() => IsPaused = true;
+    /// <summary>
+    /// The race's hold, from the grid until the cars have got going. A pause of the whole game ends before it does,
+    /// so the two are kept apart: resuming the game must not end the race's hold.
+    /// </summary>
+    public void Pause() => _isHeld = true;
 
-    public void UnPause() => IsPaused = false;
+    public void UnPause() => _isHeld = false;
+
+    void IPausable.Pause() => _isPausedWithGame = true;
+
+    void IPausable.UnPause() => _isPausedWithGame = false;
 
     protected override void OnFrame()
     {

@@ -1,5 +1,6 @@
 using Client.DI.Scoping;
 using Client.Gameplay.Car.Data;
+using Client.Gameplay.Car.Input;
 using Client.Others.Interactions;
 using Client.Utils.Extensions;
 using Engine.Audio;
@@ -9,24 +10,35 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Client.Gameplay.Car.View;
 
 /// <summary>A car's engine, skid and nitro loops, and its crashes. They go on through a pause.</summary>
-public sealed class CarSfx(SoundEmitter engineSource, SoundEmitter collisionSource, SoundEmitter nitroSource, SoundEmitter skidSource)
-    : SceneComponent, IScopeMember
+/// <param name="engineLoadSource">What the throttle adds to the engine, at its pitch; none for an engine with a single voice.</param>
+public sealed class CarSfx(
+    SoundEmitter engineSource,
+    SoundEmitter collisionSource,
+    SoundEmitter nitroSource,
+    SoundEmitter skidSource,
+    SoundEmitter? engineLoadSource = null) : SceneComponent, IScopeMember
 {
     private const float AudibleNitroVolume = 0.01f;
+
+    /// <summary>Per second: an engine comes on load and off it in about a tenth of a second.</summary>
+    private const float LoadSpeed = 10;
 
     private readonly SoundEmitter _engineSource = engineSource;
     private readonly SoundEmitter _collisionSource = collisionSource;
     private readonly SoundEmitter _nitroSource = nitroSource;
     private readonly SoundEmitter _skidSource = skidSource;
+    private readonly SoundEmitter? _engineLoadSource = engineLoadSource;
     private ICarSoundsData _carsSounds = null!;
     private ICarParametersData _carParameters = null!;
     private CarController _carController = null!;
     private CollisionHandler _collisionHandler = null!;
     private CarSkidMarksController _skidMarksController = null!;
     private CarNitro _carNitro = null!;
+    private ICarInput _carInput = null!;
     private double _lastCollisionTime;
     private float _currentSkidVolume;
     private float _currentNitroVolume;
+    private float _load;
 
     public void Inject(IServiceProvider scope)
     {
@@ -36,6 +48,7 @@ public sealed class CarSfx(SoundEmitter engineSource, SoundEmitter collisionSour
         _collisionHandler = scope.GetRequiredService<CollisionHandler>();
         _skidMarksController = scope.GetRequiredService<CarSkidMarksController>();
         _carNitro = scope.GetRequiredService<CarNitro>();
+        _carInput = scope.GetRequiredService<ICarInput>();
     }
 
     public void Init()
@@ -45,6 +58,7 @@ public sealed class CarSfx(SoundEmitter engineSource, SoundEmitter collisionSour
         _nitroSource.Volume = _carsSounds.NitroSoundVolume;
         _skidSource.Play();
         _engineSource.Play();
+        _engineLoadSource?.Play();
     }
 
     protected override void OnPhysicsStep()
@@ -58,6 +72,14 @@ public sealed class CarSfx(SoundEmitter engineSource, SoundEmitter collisionSour
     {
         var pace = MathF.Abs(_carController.Velocity.Z) / _carParameters.MaxSpeed;
         _engineSource.Pitch = Scalar.Blend(_carsSounds.MinEngineSoundPitch, _carsSounds.MaxEngineSoundPitch, pace);
+        if (_engineLoadSource is null)
+            return;
+
+        // The throttle either way; the nitro drives the engine as hard as it goes.
+        var demand = _carNitro.IsActive ? 1 : Scalar.Clamp01(MathF.Abs(_carInput.Vertical));
+        _load = Scalar.Blend(_load, demand, LoadSpeed * Clock.StepTime);
+        _engineLoadSource.Pitch = _engineSource.Pitch;
+        _engineLoadSource.Volume = _carsSounds.EngineSoundVolume * _load;
     }
 
     /// <summary>Grip silences the loop at once, and the next skid fades on from where the last one was.</summary>
