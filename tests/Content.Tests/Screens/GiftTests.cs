@@ -31,6 +31,17 @@ public sealed class GiftTests
         }
     }
 
+    [Theory]
+    [InlineData("English", "Day 3")]
+    [InlineData("Arabic", "\u06F3 \uFEE1\uFEEE\uFBFF\uFEDF\uFE8D")]
+    public void A_day_reads_as_its_word_then_its_number_in_the_language_on_show(string language, string caption)
+    {
+        var store = new CommittedStore();
+        store.SetString("language", language);
+        using var game = TestGame.Launch(store: store).Click("Daily");
+        Assert.Contains(caption, Read("Day_3").Split('|'));
+    }
+
     [Fact]
     public void Every_spin_pays_the_sector_under_the_pointer_until_none_is_left_for_the_day()
     {
