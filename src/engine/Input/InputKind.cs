@@ -4,6 +4,7 @@ public enum InputKind
 {
     Key,
     PointerButton,
+    MouseButton,
     PointerMove,
     Wheel,
     Acceleration,
