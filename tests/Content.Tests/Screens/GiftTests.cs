@@ -1,3 +1,4 @@
+using Client.Data;
 using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.UI;
@@ -89,6 +90,25 @@ public sealed class GiftTests
         Assert.Equal((prize, 7), (game.Coins, UserSpins.Instance.SpinsCount.Value));
         game.RelaunchAfterKill();
         Assert.Equal((prize, 7), (game.Coins, UserSpins.Instance.SpinsCount.Value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_prize_that_a_spin_left_unpaid_is_paid_once_at_the_next_start_if_the_wheel_holds_it(int more)
+    {
+        using var game = TestGame.Launch(coins: 0);
+        var sector = GameCatalogs.Instance.FortuneWheel.Items.Values.First(row => row.ItemType == ItemType.Currency);
+        game.Store.SetString("spin_prize", $$"""{"item_type":1,"item_id":{{sector.ItemId}},"items_count":{{sector.ItemsCount + more}}}""");
+
+        game.Relaunch();
+        var refusal =
+            $"[UserSpins::Init] The unpaid prize Currency {sector.ItemId} x{sector.ItemsCount + more} is on no sector of the wheel";
+        Assert.Equal(more == 0 ? [] : [refusal], game.Log.TakeErrors());
+        Assert.Equal(more == 0 ? sector.ItemsCount : 0, game.Coins);
+
+        game.RelaunchAfterKill().Relaunch();
+        Assert.Equal(more == 0 ? sector.ItemsCount : 0, game.Coins);
     }
 
     [Theory]

@@ -17,4 +17,6 @@ public sealed class SpinPrize : IReward
 
     [JsonPropertyName("items_count")]
     public int ItemsCount { get; set; }
+
+    public bool IsSame(IReward reward) => (reward.ItemType, reward.ItemId, reward.ItemsCount) == (ItemType, ItemId, ItemsCount);
 }

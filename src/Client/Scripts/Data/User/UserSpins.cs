@@ -1,3 +1,4 @@
+using Client.Data.Catalogs;
 using Client.Others;
 using Client.Others.Notification;
 using Client.Utils.Helpers;
@@ -63,13 +64,22 @@ public sealed class UserSpins : Singleton<UserSpins>
     /// <summary>In the frame that grants the prize.</summary>
     public void ForgetPrize() => UnpaidPrize.Value = null;
 
+    /// <summary>Only a prize that the wheel holds is paid: the save may have been edited.</summary>
     private void PayUnpaidPrize()
     {
-        if (UnpaidPrize.Value is not { } prize)
+        if (UnpaidPrize.Value is not { } owed)
             return;
 
-        Log.Info($"[UserSpins::Init] Paying the prize of an unfinished spin: {prize.ItemType} {prize.ItemId} x{prize.ItemsCount}");
-        RewardsHelper.AddRewards([prize]);
+        if (GameCatalogs.Instance.FortuneWheel.Items.Values.FirstOrDefault(owed.IsSame) is { } prize)
+        {
+            Log.Info($"[UserSpins::Init] Paying the prize of an unfinished spin, sector {prize.Id}");
+            RewardsHelper.AddRewards([prize]);
+        }
+        else
+        {
+            Log.Error($"[UserSpins::Init] The unpaid prize {owed.ItemType} {owed.ItemId} x{owed.ItemsCount} is on no sector of the wheel");
+        }
+
         ForgetPrize();
     }
 
