@@ -4,10 +4,10 @@ public enum InputKind
 {
     Key,
     PointerButton,
-    MouseButton,
     PointerMove,
     Wheel,
     Acceleration,
     Focus,
     Pause,
+    MouseButton,
 }

@@ -131,7 +131,8 @@ public sealed class PlayerStateTests : IDisposable
         RewardsHelper.AddRewards(reward);
 
         Assert.Equal(paid, Player.SoftAmount.Value);
-        Assert.Equal(undefined is null ? [] : [$"[CurrenciesHelper::TryAdd] Currency type '{undefined}' not defined!"], _app.Log.TakeErrors());
+        var refusal = $"[CurrenciesHelper::TryAdd] Currency type '{undefined}' not defined!";
+        Assert.Equal(undefined is null ? [] : [refusal], _app.Log.TakeErrors());
         Assert.Equal(paid > 0, RewardsHelper.GetRewardText(reward).Contains(TextAtlasHelper.Soft, StringComparison.Ordinal));
         Assert.Equal(paid > 0, RewardsHelper.GetRewardIcon(reward) is not null);
     }

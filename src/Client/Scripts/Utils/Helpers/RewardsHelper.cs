@@ -17,7 +17,8 @@ public static class RewardsHelper
 
     public static Sprite? GetRewardIcon(IReward reward) => reward.ItemType switch
     {
-        ItemType.Currency when CurrenciesHelper.Currency(reward.ItemId) is { } currency => SpriteReferences.Instance.Currencies.GetValueOrDefault(currency),
+        ItemType.Currency when CurrenciesHelper.Currency(reward.ItemId) is { } currency =>
+            SpriteReferences.Instance.Currencies.GetValueOrDefault(currency),
         ItemType.Car => TemplateReferences.Instance.Cars.GetValueOrDefault(reward.ItemId)?.Icon,
         ItemType.NoAds => SpriteReferences.Instance.NoAds,
         _ => null,
