@@ -10,6 +10,7 @@ using Content.Screens;
 using Content.Theme;
 using Engine.Interface;
 using Engine.Text;
+using Orvane.ButtonHelpers;
 
 namespace Tests;
 
@@ -56,6 +57,19 @@ public sealed class ReferencesTests
         Assert.Equal(LocalizationSettings.Instance.EnabledLanguages, LocalizationController.KnownLanguages);
         Assert.All(typeof(Texts).GetFields(), field => AssertTranslated(((TextKey)field.GetValue(null)!).Key));
         Assert.All(LocalizationController.KeysValues.Keys, AssertTranslated);
+    }
+
+    [Fact]
+    public void The_share_and_invite_messages_name_the_game_in_every_language()
+    {
+        using var game = TestGame.Launch();
+        foreach (var language in LocalizationSettings.Instance.EnabledLanguages)
+        {
+            LocalizationController.Language.Value = language;
+            Assert.All(
+                [SocialShareButtonHelper.GetShareMessage(), SocialInviteButtonHelper.GetInviteMessage()],
+                message => Assert.Contains("Zumbra Race", message, StringComparison.Ordinal));
+        }
     }
 
     private static void AssertComplete(CarItem car)

@@ -18,7 +18,7 @@ public class TestApp : IDisposable
         IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1, PlatformServices? services = null)
     {
         Device = device ?? new TestDevice();
-        _surroundings = new Surroundings(Time, Device, store ?? new MemoryStore(), http ?? new NoNetwork(), Log)
+        _surroundings = new Surroundings(Time, Device, store ?? new CommittedStore(), http ?? new NoNetwork(), Log)
         {
             Services = services ?? StandIns.Create(() => Phone),
             Seed = seed,
@@ -89,6 +89,15 @@ public class TestApp : IDisposable
         App.Dispose();
         Time.Advance(closedFor);
         App = new App(_surroundings);
+    }
+
+    /// <summary>Ends the App as killing its process would, and starts an empty one over what the store had committed.</summary>
+    public void Kill(TimeSpan closedFor = default)
+    {
+        var store = Store as CommittedStore ?? throw new InvalidOperationException("Only a committed store outlives a kill.");
+        store.Die();
+        Restart(closedFor);
+        store.Revive();
     }
 
     public virtual void Dispose()

@@ -61,6 +61,13 @@ public sealed class TestGame : TestApp
         return Boot();
     }
 
+    /// <summary>Kills the game and starts it again over what its save had committed by then.</summary>
+    public TestGame RelaunchAfterKill(TimeSpan closedFor = default)
+    {
+        Kill(closedFor);
+        return Boot();
+    }
+
     /// <summary>Clicks where the object is on the screen. Fails if it is hidden or covered.</summary>
     /// <param name="path">The object's name, after those of any of its ancestors, as in "Car_02/Buy".</param>
     public TestGame Click(string path)

@@ -27,7 +27,10 @@ public sealed partial class IA_Gameplay
         void OnTrackedDeviceOrientation(ActionEvent happened);
     }
 
-    /// <summary>For working menus. Those without a binding belong to controls that the engine does not report.</summary>
+    /// <summary>
+    /// For working menus, with every control of a keyboard, a mouse and a touch screen that suits them. The engine reads
+    /// no gamepad, joystick, pen or tracked controller, so the tracked device's two actions have no binding.
+    /// </summary>
     public sealed class UIActions : HandledActions<IUIActions>
     {
         public UIActions()
@@ -38,9 +41,9 @@ public sealed partial class IA_Gameplay
             Cancel = Add("Cancel", ActionKind.Button, to => to.OnCancel, Bind("<Keyboard>/escape"));
             Point = Add("Point", ActionKind.Value, to => to.OnPoint, Bind("<Touchscreen>/position", "<Mouse>/position"));
             Click = Add("Click", ActionKind.Button, to => to.OnClick, Bind("<Touchscreen>/Press", "<Mouse>/leftButton"));
-            ScrollWheel = Add("ScrollWheel", ActionKind.Value, to => to.OnScrollWheel);
-            MiddleClick = Add("MiddleClick", ActionKind.Button, to => to.OnMiddleClick);
-            RightClick = Add("RightClick", ActionKind.Button, to => to.OnRightClick);
+            ScrollWheel = Add("ScrollWheel", ActionKind.Value, to => to.OnScrollWheel, Bind("<Mouse>/scroll"));
+            MiddleClick = Add("MiddleClick", ActionKind.Button, to => to.OnMiddleClick, Bind("<Mouse>/middleButton"));
+            RightClick = Add("RightClick", ActionKind.Button, to => to.OnRightClick, Bind("<Mouse>/rightButton"));
             TrackedDevicePosition = Add("TrackedDevicePosition", ActionKind.Value, to => to.OnTrackedDevicePosition);
             TrackedDeviceOrientation = Add("TrackedDeviceOrientation", ActionKind.Value, to => to.OnTrackedDeviceOrientation);
         }

@@ -43,6 +43,13 @@ internal sealed class EventPump(GameWindow window, App app)
         _ => Key.Other,
     };
 
+    private static MouseButton? OtherButton(byte button) => button switch
+    {
+        SDL_BUTTON_MIDDLE => MouseButton.Middle,
+        SDL_BUTTON_RIGHT => MouseButton.Right,
+        _ => null,
+    };
+
     private InputEvent? Translate(in SDL_Event happened) => happened.Type switch
     {
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happened.key.repeat =>
@@ -50,6 +57,9 @@ internal sealed class EventPump(GameWindow window, App app)
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             when happened.button.button == SDL_BUTTON_LEFT =>
             InputEvent.PointerButton(_window.ToScreen(happened.button.x, happened.button.y), happened.button.down),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when !_isTouch && OtherButton(happened.button.button) is { } button =>
+            InputEvent.MouseButtonChange(button, happened.button.down),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION when !_isTouch || (happened.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0 =>
             InputEvent.PointerMove(_window.ToScreen(happened.motion.x, happened.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL when !_isTouch => InputEvent.Wheel(happened.wheel.y),

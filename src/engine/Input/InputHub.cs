@@ -10,6 +10,7 @@ public sealed class InputHub
 {
     private readonly Queue<InputEvent> _posted = [];
     private readonly HashSet<Key> _heldKeys = [];
+    private readonly HashSet<MouseButton> _heldButtons = [];
     private ImmutableArray<Action<InputEvent>> _listeners = [];
     private Action<InputEvent>? _holder;
     private bool _isButtonHeld;
@@ -29,9 +30,14 @@ public sealed class InputHub
 
     public bool IsReserved => _holder is not null;
 
+    /// <summary>How far the wheel has turned in this frame, in notches, positive away from the user.</summary>
+    public float WheelDelta { get; private set; }
+
     public Vector3 Acceleration { get; private set; }
 
     public bool IsDown(Key key) => _heldKeys.Contains(key) && !IsReserved;
+
+    public bool IsDown(MouseButton button) => _heldButtons.Contains(button) && !IsReserved;
 
     public void Post(InputEvent happened) => _posted.Enqueue(happened);
 
@@ -50,7 +56,7 @@ public sealed class InputHub
 
     internal void Dispatch()
     {
-        PointerDelta = Vector2.Zero;
+        (PointerDelta, WheelDelta) = (Vector2.Zero, 0);
         while (_posted.TryDequeue(out var happened))
             Take(happened);
         Dispatched?.Invoke();
@@ -62,6 +68,7 @@ public sealed class InputHub
         {
             case InputKind.Key when !(happened.IsOn ? _heldKeys.Add(happened.Key) : _heldKeys.Remove(happened.Key)):
             case InputKind.PointerButton when happened.IsOn == _isButtonHeld:
+            case InputKind.MouseButton when !(happened.IsOn ? _heldButtons.Add(happened.Button) : _heldButtons.Remove(happened.Button)):
                 return;
             case InputKind.PointerButton:
                 _isButtonHeld = happened.IsOn;
@@ -70,6 +77,9 @@ public sealed class InputHub
             case InputKind.PointerMove:
                 PointerDelta += IsReserved ? Vector2.Zero : happened.Position - PointerPosition;
                 PointerPosition = happened.Position;
+                break;
+            case InputKind.Wheel:
+                WheelDelta += IsReserved ? 0 : happened.Value.Y;
                 break;
             case InputKind.Acceleration:
                 Acceleration = happened.Value;
@@ -82,17 +92,19 @@ public sealed class InputHub
         Announce(happened);
     }
 
-    /// <summary>A key let go in another window is never reported to this one.</summary>
+    /// <summary>A key or button let go in another window is never reported to this one.</summary>
     private void ReleaseKeys()
     {
         foreach (var key in _heldKeys.ToArray())
             Take(InputEvent.KeyChange(key, isDown: false));
+        foreach (var button in _heldButtons.ToArray())
+            Take(InputEvent.MouseButtonChange(button, isDown: false));
     }
 
     /// <summary>To the listeners of the moment: a change of the list takes effect from the next event.</summary>
     private void Announce(InputEvent happened)
     {
-        var isPress = happened is { Kind: InputKind.Key or InputKind.PointerButton, IsOn: true };
+        var isPress = happened is { Kind: InputKind.Key or InputKind.PointerButton or InputKind.MouseButton, IsOn: true };
         var isReservable = isPress || happened.Kind is InputKind.PointerMove or InputKind.Wheel;
         if (isPress)
             Log.Guard(happened, _holder);

@@ -9,4 +9,5 @@ public enum InputKind
     Acceleration,
     Focus,
     Pause,
+    MouseButton,
 }

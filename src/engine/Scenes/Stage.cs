@@ -28,6 +28,8 @@ public sealed class Stage
 
     public void Register(string name, Action<Scene> build) => _builders[name] = build;
 
+    public bool Has(string name) => _builders.ContainsKey(name);
+
     /// <summary>Loads a scene at the start of the next frame, so the frame that asks is still finished and drawn.</summary>
     public SceneLoad Load(string name, bool isAdditive = false)
     {

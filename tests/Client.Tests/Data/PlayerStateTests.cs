@@ -116,6 +116,27 @@ public sealed class PlayerStateTests : IDisposable
             _app.Log.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(1, 50, null)]
+    [InlineData(0, 0, "None")]
+    [InlineData(2, 0, "2")]
+    [InlineData(256, 0, "256")]
+    [InlineData(257, 0, "257")]
+    [InlineData(-255, 0, "-255")]
+    public void A_currency_reward_pays_only_the_currency_that_its_id_names(int currencyId, int paid, string? undefined)
+    {
+        Player.SoftAmount.Value = 0;
+        var reward = new CommonReward(ItemType.Currency, currencyId, 50);
+
+        RewardsHelper.AddRewards(reward);
+
+        Assert.Equal(paid, Player.SoftAmount.Value);
+        var refusal = $"[CurrenciesHelper::TryAdd] Currency type '{undefined}' not defined!";
+        Assert.Equal(undefined is null ? [] : [refusal], _app.Log.TakeErrors());
+        Assert.Equal(paid > 0, RewardsHelper.GetRewardText(reward).Contains(TextAtlasHelper.Soft, StringComparison.Ordinal));
+        Assert.Equal(paid > 0, RewardsHelper.GetRewardIcon(reward) is not null);
+    }
+
     [Fact]
     public void A_full_purse_does_not_wrap()
     {

@@ -77,6 +77,26 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData("LoadSceneAsync")]
+    [InlineData("LoadScene")]
+    public void A_scene_that_the_game_lacks_is_refused_with_an_error_and_the_next_load_goes_ahead(string operation)
+    {
+        var loading = GlobalSceneLoading.Instance;
+        if (operation == "LoadScene")
+            SceneHelper.LoadScene("Nowhere", SceneLoadMode.Single);
+        else
+            loading.LoadScene("Nowhere", waitSeconds: 1);
+        _app.RunFrames();
+
+        Assert.Equal([$"[SceneHelper::{operation}] Scene 'Nowhere' not found!"], _app.Log.TakeErrors());
+        Assert.Equal((false, false, ""), (loading.IsLoading, ScreenSearch.IsOverlaid, _app.App.Stage.Active.Name));
+
+        loading.LoadScene("Track", waitSeconds: 0);
+        _app.RunUntil(() => !ScreenSearch.IsOverlaid);
+        Assert.Equal((false, "Track"), (loading.IsLoading, _app.App.Stage.Active.Name));
+    }
+
+    [Theory]
     [InlineData(SceneLoadMode.Single, false)]
     [InlineData(SceneLoadMode.Additive, true)]
     public void A_load_is_logged_and_announced_before_it_happens(SceneLoadMode mode, bool keepsOthers)

@@ -1,3 +1,4 @@
+using Client.Data;
 using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.UI;
@@ -29,6 +30,17 @@ public sealed class GiftTests
             Assert.Contains(game.Texts(), text => text.StartsWith("23:59:5", StringComparison.Ordinal));
             game.Skip(Day);
         }
+    }
+
+    [Theory]
+    [InlineData("English", "Day 3")]
+    [InlineData("Arabic", "\u06F3 \uFEE1\uFEEE\uFBFF\uFEDF\uFE8D")]
+    public void A_day_reads_as_its_word_then_its_number_in_the_language_on_show(string language, string caption)
+    {
+        var store = new CommittedStore();
+        store.SetString("language", language);
+        using var game = TestGame.Launch(store: store).Click("Daily");
+        Assert.Contains(caption, Read("Day_3").Split('|'));
     }
 
     [Fact]
@@ -80,6 +92,7 @@ public sealed class GiftTests
     [InlineData("the window is closed")]
     [InlineData("the lobby is left")]
     [InlineData("the game is closed")]
+    [InlineData("the game is killed")]
     public void A_used_spin_pays_once_whatever_interrupts_it(string interruption)
     {
         using var game = TestGame.Launch(coins: 0).Click("Wheel").Click("Spin").WatchAdvertisement();
@@ -90,11 +103,73 @@ public sealed class GiftTests
         {
             "the window is closed" => game.Click("Back").WaitFor(WindowType.Reward),
             "the lobby is left" => game.Click("Back").Click("Race").Press(Key.Space).WaitFor(WindowType.Hud),
-            _ => game.Relaunch(),
+            "the game is closed" => game.Relaunch(),
+            _ => game.RelaunchAfterKill(),
         };
         Assert.Equal(prize, game.Coins);
 
         game.Idle(5).Relaunch();
         Assert.Equal((prize, 7), (game.Coins, UserSpins.Instance.SpinsCount.Value));
+        game.RelaunchAfterKill();
+        Assert.Equal((prize, 7), (game.Coins, UserSpins.Instance.SpinsCount.Value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_prize_that_a_spin_left_unpaid_is_paid_once_at_the_next_start_if_the_wheel_holds_it(int more)
+    {
+        using var game = TestGame.Launch(coins: 0);
+        var sector = GameCatalogs.Instance.FortuneWheel.Items.Values.First(row => row.ItemType == ItemType.Currency);
+        game.Store.SetString("spin_prize", $$"""{"item_type":1,"item_id":{{sector.ItemId}},"items_count":{{sector.ItemsCount + more}}}""");
+
+        game.Relaunch();
+        var refusal =
+            $"[UserSpins::Init] The unpaid prize Currency {sector.ItemId} x{sector.ItemsCount + more} is on no sector of the wheel";
+        Assert.Equal(more == 0 ? [] : [refusal], game.Log.TakeErrors());
+        Assert.Equal(more == 0 ? sector.ItemsCount : 0, game.Coins);
+
+        game.RelaunchAfterKill().Relaunch();
+        Assert.Equal(more == 0 ? sector.ItemsCount : 0, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-4, 1)]
+    [InlineData(8, 7)]
+    [InlineData(int.MaxValue, 7)]
+    public void A_stored_day_outside_the_week_is_claimed_as_the_nearest_day_of_it(int stored, int day)
+    {
+        var store = new CommittedStore();
+        store.SetInt("next_day", stored);
+        using var game = TestGame.Launch(coins: 0, store: store).Click("Daily");
+        Assert.Contains($"Day '{stored}'", Assert.Single(game.Log.TakeErrors()));
+
+        game.Click($"Day_{day}").Click("Continue").Click($"Day_{day}");
+        Assert.Equal((GameCatalogs.Instance.Daily.Items[day].ItemsCount, day % 7 + 1), (game.Coins, UserDaily.Instance.NextDay.Value));
+
+        game.Relaunch().Skip(Day).Click("Daily").Click($"Day_{day % 7 + 1}");
+        Assert.Equal(day % 7 + 2, UserDaily.Instance.NextDay.Value);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 0)]
+    [InlineData(23, 58)]
+    public void At_the_end_of_the_calendar_a_day_is_claimed_and_a_spin_used_once_for_good(int hour, int minute)
+    {
+        using var game = TestGame.Launch(coins: 0);
+        game.Time.AdjustTime(new DateTimeOffset(9999, 12, 31, hour, minute, 0, TimeSpan.Zero));
+        game.Click("Daily").Click("Day_1").Click("Continue").Click("Day_1").Click("Day_2").Press(Key.Escape);
+        var claimed = GameCatalogs.Instance.Daily.Items[1].ItemsCount;
+        Assert.Equal((claimed, 2), (game.Coins, UserDaily.Instance.NextDay.Value));
+
+        game.Click("Wheel").Click("Spin").WatchAdvertisement().Click("Spin").WaitFor(WindowType.Reward).Click("Continue");
+        var spun = game.Coins;
+        game.RelaunchAfterKill().Click("Daily").Click("Day_2").Press(Key.Escape).Click("Wheel");
+
+        Assert.Equal((spun, 2, 7), (game.Coins, UserDaily.Instance.NextDay.Value, UserSpins.Instance.SpinsCount.Value));
+        Assert.Contains("7/8", game.Texts());
+        Assert.False(UserDaily.Instance.NextAvailable);
     }
 }

@@ -6,6 +6,7 @@ using Client.Utils.Helpers;
 using Engine.Audio;
 using Engine.Input;
 using Engine.Interface;
+using Engine.Platform;
 using static Tests.Screens.Play;
 
 namespace Tests.Screens;
@@ -124,6 +125,26 @@ public sealed class ShopTests
         var car = UserData.Instance.Cars[1];
         Assert.False(IsShown($"{track}/Buy"));
         Assert.Equal((speed, pull, grip, nitro), (car.VelocityLevel, car.AccelerationLevel, car.MobilityLevel, car.NitroLevel));
+    }
+
+    [Theory]
+    [InlineData("""{"purchased":true}""", 1)]
+    [InlineData("""{"purchased":true,"velocity_level":0}""", 0)]
+    [InlineData("""{"purchased":true,"velocity_level":-3,"acceleration_level":1,"mobility_level":1,"nitro_level":1}""", -3)]
+    public void A_level_below_the_first_is_shown_as_the_first_and_the_level_paid_for_is_the_level_granted(string stored, int level)
+    {
+        var store = new MemoryStore();
+        store.SetString("cars_1", stored);
+        using var game = TestGame.Launch(Plenty, store: store).Click("Upgrade");
+        Assert.Equal(level, UserData.Instance.Cars[1].VelocityLevel);
+
+        var (coins, price) = (game.Coins, Catalogs.Cars.Items[1].Upgrades[2].PriceValue);
+        Assert.Equal($"{price}", Read("TopSpeed/Buy"));
+        game.Click("TopSpeed/Buy").Relaunch();
+
+        Assert.Equal((coins - price, 2), (game.Coins, UserData.Instance.Cars[1].VelocityLevel));
+        game.Click("Upgrade");
+        Assert.Equal($"{Catalogs.Cars.Items[1].Upgrades[3].PriceValue}", Read("TopSpeed/Buy"));
     }
 
     [Fact]

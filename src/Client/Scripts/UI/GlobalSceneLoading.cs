@@ -26,7 +26,14 @@ public sealed class GlobalSceneLoading(SceneObject container) : SingletonCompone
 
         IsLoading = true;
         _container.IsActive = true;
-        yield return SceneHelper.LoadSceneAsync(sceneName, SceneLoadMode.Single);
+        if (SceneHelper.LoadSceneAsync(sceneName, SceneLoadMode.Single) is not { } load)
+        {
+            // Nothing will replace the scene on show, so nothing is to be faded over.
+            _container.IsActive = IsLoading = false;
+            yield break;
+        }
+
+        yield return load;
         if (waitSeconds > 0)
             yield return Wait.RealSeconds(waitSeconds);
 

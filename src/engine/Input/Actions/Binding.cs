@@ -33,6 +33,9 @@ public sealed class Binding
         [Keyboard, var name] when Enum.TryParse<Key>(name.Replace("Arrow", "", StringComparison.Ordinal), ignoreCase: true, out var key) =>
             hub => Switch(hub.IsDown(key)),
         ["<Mouse>", "leftButton"] or ["<Touchscreen>", "Press"] => hub => Switch(hub.IsPointerDown),
+        ["<Mouse>", "middleButton"] => hub => Switch(hub.IsDown(MouseButton.Middle)),
+        ["<Mouse>", "rightButton"] => hub => Switch(hub.IsDown(MouseButton.Right)),
+        ["<Mouse>", "scroll"] => hub => new Vector3(0, hub.WheelDelta, 0),
         ["<Mouse>" or "<Touchscreen>", "position"] => hub => new Vector3(hub.PointerPosition, 0),
         ["<Mouse>" or "<Touchscreen>", "delta"] => hub => new Vector3(hub.PointerDelta, 0),
         ["<Accelerometer>", "acceleration"] => hub => hub.Acceleration,

@@ -23,6 +23,8 @@ internal sealed class Garbage : IDisposable
     [
         "[PersistentType::Value] Can't read",
         "[UserData::CurrentCarId]",
+        "[UserDaily::NextDay]",
+        "[UserSpins::Init]",
         "[LobbyCarSelector::OnItemSelected]",
         "[Rewarder] GetRewardText",
         "[DalInitStep::GetLanguage]",

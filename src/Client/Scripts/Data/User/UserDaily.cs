@@ -4,6 +4,7 @@ using Client.Utils.Extensions;
 using Orvane.DataHandlers;
 using Orvane.DataHandlers.PersistentTypes;
 using Orvane.DesignPatterns.Singletons;
+using Orvane.Extensions;
 
 namespace Client.Data.User;
 
@@ -28,7 +29,7 @@ public sealed class UserDaily : Singleton<UserDaily>
 
     public void Init(IPersistentDataHandler handler)
     {
-        NextDay = new PersistentInt("next_day", handler, FirstDay);
+        NextDay = new CycleDay("next_day", handler, FirstDay);
         NextTime = new PersistentDateTime("next_time", handler, Clock.LocalNow);
         NotifyWhenDue();
     }
@@ -36,9 +37,9 @@ public sealed class UserDaily : Singleton<UserDaily>
     /// <summary>Records that the next day's reward has been claimed.</summary>
     public void Next()
     {
-        var claimed = NextDay.Value;
+        var (claimed, due) = (NextDay.Value, Clock.LocalNow.After(Frequency));
         NextDay.Value = (claimed + 1).LoopClamp(FirstDay, LastDay);
-        NextTime.Value = Clock.LocalNow + Frequency;
+        NextTime.Value = due;
         Notify(claimed);
         NotifyWhenDue();
     }
@@ -46,4 +47,20 @@ public sealed class UserDaily : Singleton<UserDaily>
     private static void Notify(int day) => NotificationObservable.Instance.Notify(new NotificationDaily(day));
 
     private void NotifyWhenDue() => GlobalTimer.Instance.Attach(new GlobalTimerObserver(NextTime.Value, () => Notify(NextDay.Value)));
+
+    /// <summary>
+    /// A save may hold a day outside the cycle, which no day of the window would match; it reads as the nearest day of
+    /// the cycle and stays stored until the next claim.
+    /// </summary>
+    private sealed class CycleDay(string key, IPersistentDataHandler handler, int defaultDay) : PersistentInt(key, handler, defaultDay)
+    {
+        protected override int GetValue(string key, IPersistentDataHandler handler)
+        {
+            var stored = base.GetValue(key, handler);
+            var day = Math.Clamp(stored, FirstDay, LastDay);
+            if (day != stored)
+                Log.Error($"[UserDaily::NextDay] Day '{stored}' is not in the cycle, using day '{day}'");
+            return day;
+        }
+    }
 }

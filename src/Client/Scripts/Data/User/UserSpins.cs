@@ -1,8 +1,11 @@
+using Client.Data.Catalogs;
 using Client.Others;
 using Client.Others.Notification;
+using Client.Utils.Helpers;
 using Orvane.DataHandlers;
 using Orvane.DataHandlers.PersistentTypes;
 using Orvane.DesignPatterns.Singletons;
+using Orvane.Extensions;
 
 namespace Client.Data.User;
 
@@ -25,12 +28,20 @@ public sealed class UserSpins : Singleton<UserSpins>
 
     public bool SpinsAvailable => SpinsCount.Value > 0;
 
+    /// <summary>
+    /// The prize of the spin under way, stored in the frame that uses the spin, so that a game that ends before the
+    /// wheel stops pays it at its next start. None between spins.
+    /// </summary>
+    public PersistentObject<SpinPrize?> UnpaidPrize { get; private set; } = null!;
+
     public void Init(IPersistentDataHandler handler)
     {
         SpinsCount = new PersistentInt("spins_count", handler, MaxSpins);
         SpinsRestoreTime = new PersistentDateTime("spins_restore_time", handler, Clock.LocalNow);
+        UnpaidPrize = new PersistentObject<SpinPrize?>("spin_prize", handler, null, SaveJson.Default.Options);
         SpinsCount.Changed += _ => NotificationObservable.Instance.Notify(new NotificationSpins());
         RestoreWhenDue();
+        PayUnpaidPrize();
     }
 
     /// <summary>Uses one spin, if any is left.</summary>
@@ -39,11 +50,37 @@ public sealed class UserSpins : Singleton<UserSpins>
         if (!SpinsAvailable)
             return;
 
+        var due = Clock.LocalNow.After(Frequency);
         if (--SpinsCount.Value == MaxSpins - 1)
         {
-            SpinsRestoreTime.Value = Clock.LocalNow + Frequency;
+            SpinsRestoreTime.Value = due;
             RestoreWhenDue();
         }
+    }
+
+    /// <summary>In the frame that uses the spin.</summary>
+    public void OwePrize(IReward prize) => UnpaidPrize.Value = new SpinPrize(prize);
+
+    /// <summary>In the frame that grants the prize.</summary>
+    public void ForgetPrize() => UnpaidPrize.Value = null;
+
+    /// <summary>Only a prize that the wheel holds is paid: the save may have been edited.</summary>
+    private void PayUnpaidPrize()
+    {
+        if (UnpaidPrize.Value is not { } owed)
+            return;
+
+        if (GameCatalogs.Instance.FortuneWheel.Items.Values.FirstOrDefault(owed.IsSame) is { } prize)
+        {
+            Log.Info($"[UserSpins::Init] Paying the prize of an unfinished spin, sector {prize.Id}");
+            RewardsHelper.AddRewards([prize]);
+        }
+        else
+        {
+            Log.Error($"[UserSpins::Init] The unpaid prize {owed.ItemType} {owed.ItemId} x{owed.ItemsCount} is on no sector of the wheel");
+        }
+
+        ForgetPrize();
     }
 
     private void RestoreWhenDue() =>

@@ -10,5 +10,5 @@ public static class SerializableSceneExtensions
 
     public static void LoadScene(this SceneReference scene, SceneLoadMode mode) => SceneHelper.LoadScene(scene.Name, mode);
 
-    public static SceneLoad LoadSceneAsync(this SceneReference scene, SceneLoadMode mode) => SceneHelper.LoadSceneAsync(scene.Name, mode);
+    public static SceneLoad? LoadSceneAsync(this SceneReference scene, SceneLoadMode mode) => SceneHelper.LoadSceneAsync(scene.Name, mode);
 }

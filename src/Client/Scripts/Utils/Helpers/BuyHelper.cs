@@ -11,12 +11,15 @@ namespace Client.Utils.Helpers;
 /// <summary>Takes every payment. Granting what was bought is left to the caller.</summary>
 public static class BuyHelper
 {
+    /// <summary>The currency that each kind of price is paid in.</summary>
+    private static readonly Dictionary<PriceType, CurrencyType> typesAssociations = new() { [PriceType.Soft] = CurrencyType.Soft };
+
     /// <param name="success">Runs once the price is paid, which for an advertisement is some frames later.</param>
     public static void TryBuy(IPriceable priceable, Action? success)
     {
         switch (priceable.PriceType)
         {
-            case PriceType.Soft when CurrenciesHelper.TrySpend(CurrencyType.Soft, priceable.PriceValue):
+            case PriceType.Soft when CurrenciesHelper.TrySpend(typesAssociations[priceable.PriceType], priceable.PriceValue):
             case PriceType.RateUs:
                 success?.Invoke();
                 break;
@@ -35,7 +38,8 @@ public static class BuyHelper
 
     public static string GetPriceText(IPriceable priceable) => priceable.PriceType switch
     {
-        PriceType.Soft => string.Create(CultureInfo.InvariantCulture, $"{priceable.PriceValue} {TextAtlasHelper.Soft}"),
+        PriceType.Soft => string.Create(
+            CultureInfo.InvariantCulture, $"{priceable.PriceValue} {TextAtlasHelper.GetCurrencyIcon(typesAssociations[PriceType.Soft])}"),
         PriceType.Ads => $"{TextAtlasHelper.Ads} {LocalizationController.Get("ui.free")}",
         PriceType.RateUs => LocalizationController.Get("ui.rateUs"),
         _ => "",

@@ -17,7 +17,8 @@ public static class RewardsHelper
 
     public static Sprite? GetRewardIcon(IReward reward) => reward.ItemType switch
     {
-        ItemType.Currency => SpriteReferences.Instance.Currencies.GetValueOrDefault((CurrencyType)reward.ItemId),
+        ItemType.Currency when CurrenciesHelper.Currency(reward.ItemId) is { } currency =>
+            SpriteReferences.Instance.Currencies.GetValueOrDefault(currency),
         ItemType.Car => TemplateReferences.Instance.Cars.GetValueOrDefault(reward.ItemId)?.Icon,
         ItemType.NoAds => SpriteReferences.Instance.NoAds,
         _ => null,
@@ -25,8 +26,8 @@ public static class RewardsHelper
 
     public static string GetRewardText(IReward reward) => reward.ItemType switch
     {
-        ItemType.Currency => string.Create(
-            CultureInfo.InvariantCulture, $"{reward.ItemsCount} {TextAtlasHelper.GetCurrencyIcon((CurrencyType)reward.ItemId)}"),
+        ItemType.Currency => string.Create(CultureInfo.InvariantCulture,
+            $"{reward.ItemsCount} {TextAtlasHelper.GetCurrencyIcon(CurrenciesHelper.Currency(reward.ItemId) ?? CurrencyType.None)}"),
         ItemType.Car => "Not specified",
         ItemType.NoAds => LocalizationController.Get("ui.remove-ads"),
         _ => "Not defined",
@@ -43,7 +44,7 @@ public static class RewardsHelper
                 UserData.Instance.BuyCar(reward.ItemId);
                 break;
             case ItemType.Currency:
-                CurrenciesHelper.TryAdd((CurrencyType)reward.ItemId, reward.ItemsCount);
+                CurrenciesHelper.TryAdd(reward.ItemId, reward.ItemsCount);
                 break;
             default:
                 Log.Error($"[RewardsHelper::AddReward] Item type '{reward.ItemType}' not defined!");

@@ -11,15 +11,20 @@ public static class SceneHelper
 
     public static void LoadScene(string sceneName, SceneLoadMode mode) => Load(nameof(LoadScene), sceneName, mode);
 
-    public static SceneLoad LoadSceneAsync(string sceneName, SceneLoadMode mode) => Load(nameof(LoadSceneAsync), sceneName, mode);
+    /// <returns>None when the game has no such scene.</returns>
+    public static SceneLoad? LoadSceneAsync(string sceneName, SceneLoadMode mode) => Load(nameof(LoadSceneAsync), sceneName, mode);
 
     public static int GetActiveScene() => App.Current.Stage.Active.Handle;
 
-    private static SceneLoad Load(string operation, string sceneName, SceneLoadMode mode)
+    private static SceneLoad? Load(string operation, string sceneName, SceneLoadMode mode)
     {
         Log.Info($"[SceneHelper::{operation}] Load scene '{sceneName}', mode: '{mode}'");
         App.Shared<Listeners>().SceneLoading?.Invoke(sceneName);
-        return App.Current.Stage.Load(sceneName, isAdditive: mode == SceneLoadMode.Additive);
+        if (App.Current.Stage.Has(sceneName))
+            return App.Current.Stage.Load(sceneName, isAdditive: mode == SceneLoadMode.Additive);
+
+        Log.Error($"[SceneHelper::{operation}] Scene '{sceneName}' not found!");
+        return null;
     }
 
     private sealed class Listeners

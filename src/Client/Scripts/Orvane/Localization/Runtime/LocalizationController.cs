@@ -36,6 +36,16 @@ public static class LocalizationController
     public static string Get(string? key, params object?[] arguments) =>
         Find(key, Language.Value) is { } text ? ValidateValue(Language.Value, Format(key, text, arguments)) : key ?? "";
 
+    /// <summary>
+    /// The text in the current language put in a layout of the game's own, such as "{0} {1}" with the text first. The
+    /// whole is readied for the label at once, so that a right-to-left language reads the parts in their order.
+    /// </summary>
+    public static string GetIn(string layout, string? key, params object?[] arguments)
+    {
+        var text = Find(key, Language.Value) is { } found ? Format(key, found, []) : key ?? "";
+        return ValidateValue(Language.Value, string.Format(CultureInfo.InvariantCulture, layout, [text, .. arguments]));
+    }
+
     /// <summary>The text in any language, not formatted.</summary>
     public static string GetByLanguage(string? key, string language) =>
         Find(key, language) is { } text ? ValidateValue(language, text) : key ?? "";

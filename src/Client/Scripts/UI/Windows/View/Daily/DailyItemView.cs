@@ -48,7 +48,7 @@ public sealed class DailyItemView(
     public void UpdateView(bool instantly)
     {
         var daily = UserDaily.Instance;
-        _dayLabel.Text = $"{LocalizationController.Get("ui.day")} {_day}";
+        _dayLabel.Text = LocalizationController.GetIn("{0} {1}", "ui.day", _day);
         _state = _day < daily.NextDay.Value ? EffectState.Received
             : _day == daily.NextDay.Value && daily.NextAvailable ? EffectState.Available
             : EffectState.UnAvailable;

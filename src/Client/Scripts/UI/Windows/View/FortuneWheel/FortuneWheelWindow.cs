@@ -55,7 +55,10 @@ public sealed class FortuneWheelWindow(
         _spins.SpinsCount.Changed -= OnSpinsCountChanged;
         _spins.SpinsRestoreTime.Changed -= OnRestoreTimeChanged;
         if (_fortuneWheel.PendingPrize is { } prize)
+        {
             RewardsHelper.AddRewards([prize]);
+            _spins.ForgetPrize();
+        }
     }
 
     private void Spin()
@@ -64,7 +67,12 @@ public sealed class FortuneWheelWindow(
             return;
 
         _spins.UpdateSpins();
-        _fortuneWheel.Spin(RewardWindow.GrantAndShow);
+        _fortuneWheel.Spin(prize =>
+        {
+            RewardWindow.GrantAndShow(prize);
+            _spins.ForgetPrize();
+        });
+        _spins.OwePrize(_fortuneWheel.PendingPrize!);
     }
 
     private bool CanSpin => _spins.SpinsAvailable && !_fortuneWheel.IsSpinning.Value;

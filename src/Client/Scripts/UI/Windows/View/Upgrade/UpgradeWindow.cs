@@ -49,9 +49,15 @@ public sealed class UpgradeWindow(
     {
         public void Refresh(int carId) => View.UpdateView(carId, Level(UserData.Instance.Cars[carId]));
 
+        /// <summary>
+        /// Grants the level that was offered and paid for: the one above the level shown, which for a stored level below
+        /// the lowest is more than one above the stored one.
+        /// </summary>
         public void Upgrade(int carId)
         {
-            Raise(carId);
+            var paidFor = Client.Data.User.CarsData.ValidLevel(Level(UserData.Instance.Cars[carId])) + 1;
+            while (Level(UserData.Instance.Cars[carId]) < paidFor)
+                Raise(carId);
             Refresh(carId);
         }
     }
