@@ -7,7 +7,8 @@ internal static unsafe class AlsaMessages
     /// <summary>On a machine without a sound card, ALSA would print a page of complaints to the player's terminal.</summary>
     public static void Silence()
     {
-        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
         {
             return;
