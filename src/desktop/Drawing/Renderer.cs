@@ -20,6 +20,20 @@ internal sealed class Renderer
 
     public void Draw()
     {
+        Collect();
+        Submit();
+    }
+
+    /// <summary>Finds what is to be drawn, without a call to OpenGL.</summary>
+    public void Collect()
+    {
+        _world.Collect();
+        _interface.Collect();
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> found.</summary>
+    public void Submit()
+    {
         var size = App.Current.Screen.Size;
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         _world.Draw();
