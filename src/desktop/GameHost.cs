@@ -74,9 +74,9 @@ public sealed class GameHost : IDisposable
         _events.Pump();
         App.Screen.Size = _window.PixelSize;
         App.RunFrame();
-        Log.Guard(_speakers, static speakers => speakers.TopUp());
         if (_window.IsMinimised)
         {
+            TopUpSound();
             LastFrameCost = new FrameCost(Milliseconds(start, Stopwatch.GetTimestamp()), 0, 0, 0);
             return;
         }
@@ -91,9 +91,14 @@ public sealed class GameHost : IDisposable
         var listed = Stopwatch.GetTimestamp();
         Log.Guard(_renderer, static renderer => renderer.Submit());
         var submitted = Stopwatch.GetTimestamp();
+
+        // A software renderer's threads start on the picture at the flush, and paint it while the sound is mixed.
+        _renderer.Flush();
+        TopUpSound();
+        var mixed = Stopwatch.GetTimestamp();
         _window.Present();
-        LastFrameCost = new FrameCost(Milliseconds(start, simulated), Milliseconds(simulated, listed),
-            Milliseconds(listed, submitted), Milliseconds(submitted, Stopwatch.GetTimestamp()));
+        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
+            Milliseconds(listed, submitted), Milliseconds(mixed, Stopwatch.GetTimestamp()));
         if (isNewScene)
             Log.Info(FirstFrameLine(App.Stage.Active.Name));
         _shownScene = App.Stage.Active.Handle;
@@ -112,6 +117,8 @@ public sealed class GameHost : IDisposable
         _speakers.Dispose();
         _window.Dispose();
     }
+
+    private void TopUpSound() => Log.Guard(_speakers, static speakers => speakers.TopUp());
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
 

@@ -40,6 +40,9 @@ internal sealed class Renderer
         _interface.Draw(size);
     }
 
+    /// <summary>Has the driver start on what was submitted, without waiting for it.</summary>
+    public void Flush() => _gl.Flush();
+
     public void ForgetWorld() => _world.Forget();
 
     /// <summary>What was drawn last and not yet presented.</summary>
