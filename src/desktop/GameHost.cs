@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Content.Tracks;
 using Desktop.Drawing;
@@ -63,23 +64,41 @@ public sealed class GameHost : IDisposable
         return App.ExitCode.Value;
     }
 
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameCost LastFrameCost { get; private set; }
+
     /// <summary>Runs and shows one frame, without waiting for the next one's time.</summary>
     public void RunFrame()
     {
+        var start = Stopwatch.GetTimestamp();
         _events.Pump();
         App.Screen.Size = _window.PixelSize;
         App.RunFrame();
-        Log.Guard(_speakers, static speakers => speakers.TopUp());
         if (_window.IsMinimised)
+        {
+            TopUpSound();
+            LastFrameCost = new FrameCost(Milliseconds(start, Stopwatch.GetTimestamp()), 0, 0, 0);
             return;
+        }
 
         // What building a scene left over goes before the GPU's copies of it come.
         var isNewScene = _shownScene != App.Stage.Active.Handle;
         if (isNewScene)
             Heaps.GiveBack();
 
-        Log.Guard(_renderer, static renderer => renderer.Draw());
+        var simulated = Stopwatch.GetTimestamp();
+        Log.Guard(_renderer, static renderer => renderer.Collect());
+        var listed = Stopwatch.GetTimestamp();
+        Log.Guard(_renderer, static renderer => renderer.Submit());
+        var submitted = Stopwatch.GetTimestamp();
+
+        // A software renderer's threads start on the picture at the flush, and paint it while the sound is mixed.
+        _renderer.Flush();
+        TopUpSound();
+        var mixed = Stopwatch.GetTimestamp();
         _window.Present();
+        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
+            Milliseconds(listed, submitted), Milliseconds(mixed, Stopwatch.GetTimestamp()));
         if (isNewScene)
             Log.Info(FirstFrameLine(App.Stage.Active.Name));
         _shownScene = App.Stage.Active.Handle;
@@ -98,6 +117,10 @@ public sealed class GameHost : IDisposable
         _speakers.Dispose();
         _window.Dispose();
     }
+
+    private void TopUpSound() => Log.Guard(_speakers, static speakers => speakers.TopUp());
+
+    private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
 
     /// <summary>So that two tracks are never in memory at once. A race makes too little garbage to have this happen by itself.</summary>
     private void FreeLastScene()

@@ -10,6 +10,7 @@ var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line
 {
     Frames.Command(),
     Start.Command(),
+    Shots.Command(),
     Soak.Command(),
     Difficulty.Command(),
     Kill.Command(),

@@ -17,40 +17,16 @@ internal sealed class InterfacePass(GL gl)
     private readonly VertexBuffers _buffers = VertexBuffers.Create(gl, VertexField.Float2, VertexField.Float2, VertexField.Color);
     private readonly List<Corner> _corners = [];
     private readonly List<int> _indices = [];
+    private readonly List<Run> _runs = [];
     private Vector2 _screenSize;
 
-    public void Draw(Vector2 screenSize)
+    /// <summary>Lays the interface out and turns its quads into corners, and runs that share a texture and a clip.</summary>
+    public void Collect()
     {
-        // Sprites and glyphs are painted anew for every size that the window passes through.
-        if (screenSize != _screenSize)
-            _textures.DropAll();
-        _screenSize = screenSize;
-        _textures.DropIdle();
-
         var quads = _drawList.Build();
-        Upload(quads);
-        _program.Use();
-        _program.Set("screenSize", screenSize);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Blend);
-        _gl.Enable(EnableCap.ScissorTest);
-        for (int first = 0, end = 1; first < quads.Length; end++)
-        {
-            if (end < quads.Length && quads[end].Texture == quads[first].Texture && quads[end].Clip == quads[first].Clip)
-                continue;
-
-            DrawRun(quads[first], first, end - first);
-            first = end;
-        }
-
-        _gl.Disable(EnableCap.ScissorTest);
-    }
-
-    private void Upload(ReadOnlySpan<Quad> quads)
-    {
         _corners.Clear();
         _indices.Clear();
+        _runs.Clear();
         foreach (ref readonly var quad in quads)
         {
             var (first, (min, max)) = (_corners.Count, quad.Uv);
@@ -61,21 +37,52 @@ internal sealed class InterfacePass(GL gl)
             _corners.Add(new Corner(quad.BottomLeft, new Vector2(min.X, max.Y), quad.Color));
         }
 
-        _buffers.Fill<Corner>(_gl, CollectionsMarshal.AsSpan(_corners), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+        for (int first = 0, end = 1; first < quads.Length; end++)
+        {
+            if (end < quads.Length && quads[end].Texture == quads[first].Texture && quads[end].Clip == quads[first].Clip)
+                continue;
+
+            _runs.Add(new Run(quads[first].Texture, quads[first].Clip, first, end - first));
+            first = end;
+        }
     }
 
-    private unsafe void DrawRun(in Quad style, int first, int count)
+    public void Draw(Vector2 screenSize)
     {
-        var clip = new Area(Vector2.Round(style.Clip.Min), Vector2.Round(style.Clip.Max));
+        // Sprites and glyphs are painted anew for every size that the window passes through.
+        if (screenSize != _screenSize)
+            _textures.DropAll();
+        _screenSize = screenSize;
+        _textures.DropIdle();
+
+        _buffers.Fill<Corner>(_gl, CollectionsMarshal.AsSpan(_corners), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+        _program.Use();
+        _program.Set("screenSize", screenSize);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly var run in CollectionsMarshal.AsSpan(_runs))
+            Draw(run);
+
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private unsafe void Draw(in Run run)
+    {
+        var clip = new Area(Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
         if (clip.IsEmpty)
             return;
 
         _gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
-        _textures.Bind(style.Texture);
-        var offset = (void*)(first * IndicesPerQuad * sizeof(int));
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(count * IndicesPerQuad), DrawElementsType.UnsignedInt, offset);
+        _textures.Bind(run.Texture);
+        var offset = (void*)(run.First * IndicesPerQuad * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(run.Count * IndicesPerQuad), DrawElementsType.UnsignedInt, offset);
     }
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color);
+
+    /// <summary>Quads from the first, in one call.</summary>
+    private readonly record struct Run(Texture Texture, Area Clip, int First, int Count);
 }

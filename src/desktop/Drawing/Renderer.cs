@@ -20,11 +20,28 @@ internal sealed class Renderer
 
     public void Draw()
     {
+        Collect();
+        Submit();
+    }
+
+    /// <summary>Finds what is to be drawn, without a call to OpenGL.</summary>
+    public void Collect()
+    {
+        _world.Collect();
+        _interface.Collect();
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> found.</summary>
+    public void Submit()
+    {
         var size = App.Current.Screen.Size;
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         _world.Draw();
         _interface.Draw(size);
     }
+
+    /// <summary>Has the driver start on what was submitted, without waiting for it.</summary>
+    public void Flush() => _gl.Flush();
 
     public void ForgetWorld() => _world.Forget();
 

@@ -19,19 +19,28 @@ internal sealed class WorldPass(GL gl)
     private readonly DrawQueue _queue = new();
     private readonly Atmosphere _defaultAtmosphere = new();
     private (Atmosphere Atmosphere, Mesh Dome)? _sky;
+    private Camera? _camera;
     private bool _isWarm;
+
+    public void Collect()
+    {
+        _camera = Camera.Current;
+        if (_camera is null)
+            _queue.Clear();
+        else
+            _queue.Collect(_camera);
+    }
 
     public void Draw()
     {
         var atmosphere = Atmosphere.Current ?? _defaultAtmosphere;
-        if (Camera.Current is not { } camera)
+        if (_camera is not { } camera)
         {
             Clear(Color.Black);
             return;
         }
 
         Clear(atmosphere.Horizon);
-        _queue.Collect(camera);
         _painter.BeginFrame(camera, atmosphere);
 
         _gl.Enable(EnableCap.DepthTest);
@@ -57,6 +66,7 @@ internal sealed class WorldPass(GL gl)
     {
         _painter.DropAll();
         _queue.Clear();
+        _camera = null;
         _sky = null;
     }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Content.Tracks;
+using Desktop;
 using Harness.Racing;
 
 namespace Bench.Speed;
@@ -22,7 +23,9 @@ internal static class Frames
     {
         using var game = new WindowedGame();
         var tracks = TrackList.ById.Keys.Select(map => Race(game, map, seconds)).ToList();
-        var worst = new Figures(tracks.Min(track => track.Fps), tracks.Max(track => track.P99), tracks.Max(track => track.Bytes));
+        var slowest = tracks.MinBy(track => track.Fps)!;
+        Console.WriteLine($"map {slowest.Map}, where a frame's time goes: {Breakdown(slowest.Cost)}");
+        var worst = new Figures(0, tracks.Min(track => track.Fps), tracks.Max(track => track.P99), tracks.Max(track => track.Bytes));
         using var process = Process.GetCurrentProcess();
         Console.WriteLine($"{worst} peak_rss_mib={process.PeakWorkingSet64 >> 20}");
     }
@@ -32,6 +35,7 @@ internal static class Frames
         game.AskForTrack(map);
         var driver = new ScriptedDriver(game.RunToGreenLight(), TestRace.FindLine(), DrivingStyle.CleanWithNitro);
         var milliseconds = new List<double>(seconds * MostFramesPerSecond);
+        var cost = default(FrameCost);
         var (allocated, end, driven) = (GC.GetTotalAllocatedBytes(precise: true), Clock.RealTime + seconds, Clock.GameTime);
         while (Clock.RealTime < end)
         {
@@ -42,16 +46,31 @@ internal static class Frames
             var start = Stopwatch.GetTimestamp();
             game.RunFrame();
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cost += game.LastFrameCost;
         }
 
         var bytes = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / milliseconds.Count;
-        var figures = new Figures(1000 / milliseconds.Percentile(50), milliseconds.Percentile(99), bytes);
+        var figures = new Figures(map, 1000 / milliseconds.Percentile(50), milliseconds.Percentile(99), bytes)
+        {
+            Cost = cost / milliseconds.Count,
+        };
         Console.WriteLine($"map {map}: {figures}");
         return figures;
     }
 
-    private sealed record Figures(double Fps, double P99, long Bytes)
+    /// <summary>The mean of each part in milliseconds, and its share of the frame.</summary>
+    private static string Breakdown(FrameCost cost)
     {
+        (string Name, double Milliseconds)[] parts =
+            [("simulation", cost.Simulation), ("listing", cost.Listing), ("gl_calls", cost.Submission), ("driver", cost.Presentation)];
+        return string.Join(' ', parts.Select(part =>
+            FormattableString.Invariant($"{part.Name}_ms={part.Milliseconds:0.00} ({part.Milliseconds / cost.Total:0%})")));
+    }
+
+    private sealed record Figures(int Map, double Fps, double P99, long Bytes)
+    {
+        public FrameCost Cost { get; init; }
+
         public override string ToString() => FormattableString.Invariant($"fps={Fps:0} p99_ms={P99:0.0} alloc_bytes_per_frame={Bytes}");
     }
 }

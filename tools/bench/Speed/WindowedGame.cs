@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Client.Gameplay.Car;
 using Client.Utils.Helpers;
 using Content;
@@ -5,10 +6,11 @@ using Desktop;
 using Desktop.Services;
 using Engine.Platform;
 using Harness;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Bench.Speed;
 
-/// <summary>The game in its real window, on the real clock and a new save file, with nothing holding its frames back.</summary>
+/// <summary>The game in its real window, on a new save file, with nothing holding its frames back.</summary>
 internal sealed class WindowedGame : IDisposable
 {
     private const double PatienceSeconds = 120;
@@ -16,13 +18,18 @@ internal sealed class WindowedGame : IDisposable
     private readonly TempFolder _folder = new();
     private readonly SqliteStore _store;
     private readonly GameHost _host;
+    private readonly FakeTimeProvider? _clock;
 
-    public WindowedGame()
+    /// <param name="clock">Moved on by a physics step each frame, so that what is shown repeats exactly; the real clock if null.</param>
+    public WindowedGame(FakeTimeProvider? clock = null)
     {
+        _clock = clock;
+        var time = clock ?? TimeProvider.System;
+
         // Without a sound card nothing would be mixed; this driver takes the sound at the real rate and drops it.
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        _store = new SqliteStore(_folder.PathOf("save.db"), Log, TimeProvider.System);
-        var surroundings = new Surroundings(TimeProvider.System, new TestDevice(), _store, new NoNetwork(), Log)
+        _store = new SqliteStore(_folder.PathOf("save.db"), Log, time);
+        var surroundings = new Surroundings(time, new TestDevice(), _store, new NoNetwork(), Log)
         {
             Services = StandIns.Create(() => StandInSettings.Default),
             Seed = 1,
@@ -36,7 +43,19 @@ internal sealed class WindowedGame : IDisposable
 
     private TestLog Log { get; } = new();
 
-    public void RunFrame() => _host.RunFrame();
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameCost LastFrameCost => _host.LastFrameCost;
+
+    /// <param name="isClockStill">Keeps a manual clock where it is, so that the frame shows what the last one did.</param>
+    public void RunFrame(bool isClockStill = false)
+    {
+        if (!isClockStill)
+            _clock?.Advance(TimeSpan.FromSeconds(Clock.StepTime));
+        _host.RunFrame();
+    }
+
+    /// <summary>Draws the frame as it stands, without running the game, and gives the picture.</summary>
+    public Texture Capture() => _host.Capture();
 
     /// <summary>Runs until the next frame is the one that builds the track.</summary>
     public void AskForTrack(int mapId)
@@ -57,9 +76,9 @@ internal sealed class WindowedGame : IDisposable
 
     public void RunUntil(Func<bool> condition)
     {
-        for (var deadline = Clock.RealTime + PatienceSeconds; !condition(); RunFrame())
+        for (var patience = Stopwatch.StartNew(); !condition(); RunFrame())
         {
-            if (Clock.RealTime > deadline)
+            if (patience.Elapsed.TotalSeconds > PatienceSeconds)
                 throw new TimeoutException($"The game got no further than the scene '{Stage.Active.Name}'.");
         }
     }

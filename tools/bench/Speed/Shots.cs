@@ -1,0 +1,81 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Content.Tracks;
+using Desktop;
+using Harness.Racing;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Bench.Speed;
+
+/// <summary>
+/// Pictures of each track from the same places every time: the clock moves a physics step a frame, so the seeded race repeats
+/// exactly. At each place the same picture is drawn again and again to time the drawing alone.
+/// </summary>
+internal static class Shots
+{
+    private static readonly int[] Seconds = [2, 6, 12];
+
+    public static Command Command()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
+        var frames = new Option<int>("--frames") { Description = "How often each picture is drawn to time it.", DefaultValueFactory = _ => 200 };
+        var map = new Option<int?>("--map") { Description = "Only this track." };
+        var command = new Command("shots", "Takes pictures of each track from fixed places, and times the drawing of each.")
+        {
+            folder, frames, map,
+        };
+        command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(frames), given.GetValue(map)));
+        return command;
+    }
+
+    private static void Run(DirectoryInfo folder, int frames, int? onlyMap)
+    {
+        folder.Create();
+        using var game = new WindowedGame(new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero)));
+        var maps = TrackList.ById.Keys.Where(map => onlyMap is null || map == onlyMap);
+        var places = maps.SelectMany(map => Shoot(game, map, folder, frames)).ToList();
+        var mean = places.Aggregate((first, second) => (first.Cost + second.Cost, first.Cpu + second.Cpu));
+        Console.WriteLine(Describe(mean.Cost / places.Count, mean.Cpu / places.Count));
+    }
+
+    private static IEnumerable<(FrameCost Cost, double Cpu)> Shoot(WindowedGame game, int map, DirectoryInfo folder, int frames)
+    {
+        game.AskForTrack(map);
+        var driver = new ScriptedDriver(game.RunToGreenLight(), TestRace.FindLine(), DrivingStyle.CleanWithNitro);
+        var start = Clock.GameTime;
+        foreach (var second in Seconds)
+        {
+            while (Clock.GameTime - start < second)
+            {
+                driver.PressKeys();
+                game.RunFrame();
+            }
+
+            var name = $"map{map}-{second:00}s.png";
+            File.WriteAllBytes(Path.Combine(folder.FullName, name), game.Capture().EncodePng());
+            yield return Time(game, frames, $"map {map} at {second} s");
+        }
+    }
+
+    /// <summary>The same picture drawn again: the game runs, but its clock stands still.</summary>
+    /// <returns>The mean frame, and the processor time that all threads took for it, in milliseconds.</returns>
+    private static (FrameCost Cost, double Cpu) Time(WindowedGame game, int frames, string place)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (cost, busy) = (default(FrameCost), process.TotalProcessorTime);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.RunFrame(isClockStill: true);
+            cost += game.LastFrameCost;
+        }
+
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - busy).TotalMilliseconds / frames;
+        cost /= frames;
+        Console.WriteLine($"{place}: {Describe(cost, cpu)}");
+        return (cost, cpu);
+    }
+
+    private static string Describe(FrameCost cost, double cpu) => FormattableString.Invariant(
+        $"listing_ms={cost.Listing:0.00} gl_calls_ms={cost.Submission:0.00} driver_ms={cost.Presentation:0.00} drawn_ms={cost.Total:0.00} cpu_ms={cpu:0.0}");
+}
