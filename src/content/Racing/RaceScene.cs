@@ -49,11 +49,14 @@ public static class RaceScene
     private static RaceController Race(Course course) =>
         new SceneObject("Race").Holding(course.Checkpoints.Select(Gate)).Carrying(new RacePointGenerator()).With(new RaceController());
 
+    /// <summary>The checkpoint stands at its aim, and holds the gate that is driven through.</summary>
     private static RacePoint Gate(Checkpoint checkpoint)
     {
         var marker = CheckpointMarker.For(checkpoint).Inactive();
-        var gate = At("Checkpoint", checkpoint.Pose, Layers.Trigger).Holding(marker).Carrying(new Trigger(Form.Box(checkpoint.Size)));
-        return gate.With(new RacePoint(marker, gate.With(new TriggerHandler(LayerMask.Of(Layers.CarBody)))));
+        var fromAim = checkpoint.Pose with { Position = checkpoint.Pose.Position - checkpoint.Aim };
+        var gate = At("Gate", fromAim, Layers.Trigger).Holding(marker).Carrying(new Trigger(Form.Box(checkpoint.Size)));
+        var handler = gate.With(new TriggerHandler(LayerMask.Of(Layers.CarBody)));
+        return new SceneObject("Checkpoint") { LocalPosition = checkpoint.Aim }.Holding(gate).With(new RacePoint(marker, handler));
     }
 
     private static SceneObject Solids(Course course) => new SceneObject("Solids")
