@@ -60,15 +60,15 @@ public static class RaceScene
     }
 
     private static SceneObject Solids(Course course) => new SceneObject("Solids")
-        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, ground.Layer, RoadFriction, GizmosPreset.MapRoad)))
-        .Holding(Solid(course.Barriers, Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
+        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, Form.Surface(ground.Mesh), ground.Layer, RoadFriction, GizmosPreset.MapRoad)))
+        .Holding(Solid(course.BarrierOutline, Form.Hulls(course.Barriers), Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
 
-    private static SceneObject Solid(Mesh mesh, int layer, float friction, GizmosPreset outline)
+    private static SceneObject Solid(Mesh outline, Form form, int layer, float friction, GizmosPreset preset)
     {
-        var unseen = new MeshView(mesh, new Material()) { IsEnabled = false };
-        return new SceneObject(mesh.Name) { Layer = layer }
-            .Carrying(new Collider(Form.Surface(mesh)) { Friction = friction })
-            .Carrying(unseen, new GizmosMesh(outline, unseen, drawOnSelected: true));
+        var unseen = new MeshView(outline, new Material()) { IsEnabled = false };
+        return new SceneObject(outline.Name) { Layer = layer }
+            .Carrying(new Collider(form) { Friction = friction })
+            .Carrying(unseen, new GizmosMesh(preset, unseen, drawOnSelected: true));
     }
 
     private static SceneObject OutOfBounds(Box volume, SceneObject start) => new SceneObject("OutOfBounds") { Layer = Layers.Trigger }

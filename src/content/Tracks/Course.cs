@@ -43,7 +43,10 @@ public sealed class Course
 
     public IReadOnlyList<(int Layer, Mesh Mesh)> Grounds => field ??= CollisionMeshes.Grounds(this);
 
-    public Mesh Barriers => field ??= CollisionMeshes.Barriers(this);
+    /// <summary>Solid blocks along both sides, each given by its eight corners.</summary>
+    public IReadOnlyList<Vector3[]> Barriers => field ??= CollisionMeshes.Barriers(this);
+
+    public Mesh BarrierOutline => field ??= CollisionMeshes.Outline(Barriers);
 
     /// <summary>In driving order; the last is the finish line.</summary>
     public IReadOnlyList<Checkpoint> Checkpoints => field ??= CheckpointChain.Along(this);
