@@ -61,7 +61,7 @@ public static class RaceScene
 
     private static SceneObject Solids(Course course) => new SceneObject("Solids")
         .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, Form.Surface(ground.Mesh), ground.Layer, RoadFriction, GizmosPreset.MapRoad)))
-        .Holding(Solid(course.BarrierOutline, Form.Hulls(course.Barriers), Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
+        .Holding(Solid(course.BarrierOutline, Form.Boxes(course.Barriers), Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
 
     private static SceneObject Solid(Mesh outline, Form form, int layer, float friction, GizmosPreset preset)
     {

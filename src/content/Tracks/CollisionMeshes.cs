@@ -8,29 +8,33 @@ internal static class CollisionMeshes
     private const int Columns = 4;
 
     /// <summary>Far above what is drawn, so that no jump clears it, and from below the road.</summary>
-    private static readonly float[] Heights = [-0.5f, 10];
+    private const float Height = 10, Footing = -0.5f;
 
     /// <summary>Deeper than any part of a car can be pressed into a wall, and less than half the room between stretches.</summary>
-    private const float BarrierThickness = 2;
+    private const float Thickness = 2;
 
     public static IReadOnlyList<(int Layer, Mesh Mesh)> Grounds(Course course) =>
         [.. course.Sections.GroupBy(course.LayerAfter).Select(sections => (sections.Key, Ground(course, sections)))];
 
     /// <summary>
-    /// Two walls along the road's sides, each a row of solid blocks. A face alone stops a car only while less than half of
-    /// the car is through it, and the ends of a car that turns against a wall go deep; a block pushes back out towards
-    /// the road from anywhere in its first half.
+    /// Two walls along the road's sides, each a row of solid blocks whose faces meet where the sections do. A face alone
+    /// stops a car only while less than half of the car is through it, and the ends of a car that turns against a wall
+    /// go deep; a block pushes back out towards the road from anywhere in its first half.
     /// </summary>
-    public static IReadOnlyList<Vector3[]> Barriers(Course course)
+    public static IReadOnlyList<(Vector3 Center, Quaternion Rotation, Vector3 Size)> Barriers(Course course)
     {
-        List<Vector3[]> blocks = [];
+        List<(Vector3, Quaternion, Vector3)> blocks = [];
         foreach (var near in course.Sections)
         {
             var far = After(course, near);
             foreach (var side in (int[])[-1, 1])
             {
-                float[] across = [side * Course.HalfWidth, side * (Course.HalfWidth + BarrierThickness)];
-                blocks.Add([.. from section in (Section[])[near, far] from x in across from y in Heights select section.Point(x, y)]);
+                var (from, to) = (near.Point(side * Course.HalfWidth), far.Point(side * Course.HalfWidth));
+                var along = (to - from) with { Y = 0 };
+                var outwards = Vector3.Cross(Directions.Up, along.Normalized()) * side;
+                var (foot, top) = (MathF.Min(from.Y, to.Y) + Footing, MathF.Max(from.Y, to.Y) + Height);
+                var center = ((from + to) / 2) with { Y = (foot + top) / 2 };
+                blocks.Add((center + outwards * (Thickness / 2), Rotations.Facing(along), new Vector3(Thickness, top - foot, along.Length())));
             }
         }
 
@@ -38,18 +42,23 @@ internal static class CollisionMeshes
     }
 
     /// <summary>The faces of the blocks, to be drawn in the development environment.</summary>
-    public static Mesh Outline(IEnumerable<Vector3[]> blocks)
+    public static Mesh Outline(IEnumerable<(Vector3 Center, Quaternion Rotation, Vector3 Size)> blocks)
     {
-        // The corners are in the order that Barriers gives them: near or far, then face or back, then foot or top.
+        // The corners go near or far, then face or back, then foot or top.
         int[][] faces = [[0, 1, 5, 4], [2, 6, 7, 3], [0, 4, 6, 2], [1, 3, 7, 5], [0, 2, 3, 1], [4, 5, 7, 6]];
         var mesh = new MeshBuilder("Barriers");
-        foreach (var block in blocks)
+        foreach (var (center, rotation, size) in blocks)
         {
+            var corners = Enumerable.Range(0, 8)
+                .Select(i => center + rotation.Turn(size / 2 * new Vector3(Sign(i, 2), Sign(i, 1), Sign(i, 4))))
+                .ToArray();
             foreach (var face in faces)
-                mesh.Face(Color.White, block[face[0]], block[face[1]], block[face[2]], block[face[3]]);
+                mesh.Face(Color.White, corners[face[0]], corners[face[1]], corners[face[2]], corners[face[3]]);
         }
 
         return mesh.Build();
+
+        static int Sign(int corner, int bit) => (corner & bit) == 0 ? -1 : 1;
     }
 
     private static Mesh Ground(Course course, IEnumerable<Section> sections)

@@ -43,8 +43,8 @@ public sealed class Course
 
     public IReadOnlyList<(int Layer, Mesh Mesh)> Grounds => field ??= CollisionMeshes.Grounds(this);
 
-    /// <summary>Solid blocks along both sides, each given by its eight corners.</summary>
-    public IReadOnlyList<Vector3[]> Barriers => field ??= CollisionMeshes.Barriers(this);
+    /// <summary>Solid blocks along both sides.</summary>
+    public IReadOnlyList<(Vector3 Center, Quaternion Rotation, Vector3 Size)> Barriers => field ??= CollisionMeshes.Barriers(this);
 
     public Mesh BarrierOutline => field ??= CollisionMeshes.Outline(Barriers);
 
