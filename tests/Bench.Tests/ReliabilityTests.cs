@@ -1,3 +1,4 @@
+using Bench.Reliability.Escaping;
 using Bench.Reliability.Growing;
 using Bench.Reliability.Killing;
 using Bench.Reliability.Monkeying;
@@ -19,6 +20,9 @@ public sealed class ReliabilityTests
         Assert.Empty(monkey.Run(steps: 3000).Faults);
         Assert.Superset(new HashSet<WindowType> { WindowType.Shop, WindowType.Reward, WindowType.Pause }, monkey.Windows.ToHashSet());
     }
+
+    [Fact]
+    public void Hostile_driving_leaves_no_car_outside_the_walls() => Assert.Empty(Escape.Run(laps: 8, seed: 3).Faults);
 
     [Fact]
     public void Races_leave_nothing_behind() => Assert.Empty(Growth.Run(races: 3).Faults);

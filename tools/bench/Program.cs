@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Bench;
+using Bench.Reliability.Escaping;
 using Bench.Reliability.Growing;
 using Bench.Reliability.Killing;
 using Bench.Reliability.Monkeying;
@@ -13,6 +14,7 @@ var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line
     Shots.Command(),
     Soak.Command(),
     Difficulty.Command(),
+    Escape.Command(),
     Kill.Command(),
     Shopper.Command(),
     Monkey.Command(),

@@ -49,23 +49,26 @@ public static class RaceScene
     private static RaceController Race(Course course) =>
         new SceneObject("Race").Holding(course.Checkpoints.Select(Gate)).Carrying(new RacePointGenerator()).With(new RaceController());
 
+    /// <summary>The checkpoint stands at its aim, and holds the gate that is driven through.</summary>
     private static RacePoint Gate(Checkpoint checkpoint)
     {
         var marker = CheckpointMarker.For(checkpoint).Inactive();
-        var gate = At("Checkpoint", checkpoint.Pose, Layers.Trigger).Holding(marker).Carrying(new Trigger(Form.Box(checkpoint.Size)));
-        return gate.With(new RacePoint(marker, gate.With(new TriggerHandler(LayerMask.Of(Layers.CarBody)))));
+        var fromAim = checkpoint.Pose with { Position = checkpoint.Pose.Position - checkpoint.Aim };
+        var gate = At("Gate", fromAim, Layers.Trigger).Holding(marker).Carrying(new Trigger(Form.Box(checkpoint.Size)));
+        var handler = gate.With(new TriggerHandler(LayerMask.Of(Layers.CarBody)));
+        return new SceneObject("Checkpoint") { LocalPosition = checkpoint.Aim }.Holding(gate).With(new RacePoint(marker, handler));
     }
 
     private static SceneObject Solids(Course course) => new SceneObject("Solids")
-        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, ground.Layer, RoadFriction, GizmosPreset.MapRoad)))
-        .Holding(Solid(course.Barriers, Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
+        .Holding(course.Grounds.Select(ground => Solid(ground.Mesh, Form.Surface(ground.Mesh), ground.Layer, RoadFriction, GizmosPreset.MapRoad)))
+        .Holding(Solid(course.BarrierOutline, Form.Boxes(course.Barriers), Layers.Barrier, friction: 0, GizmosPreset.MapBarrier));
 
-    private static SceneObject Solid(Mesh mesh, int layer, float friction, GizmosPreset outline)
+    private static SceneObject Solid(Mesh outline, Form form, int layer, float friction, GizmosPreset preset)
     {
-        var unseen = new MeshView(mesh, new Material()) { IsEnabled = false };
-        return new SceneObject(mesh.Name) { Layer = layer }
-            .Carrying(new Collider(Form.Surface(mesh)) { Friction = friction })
-            .Carrying(unseen, new GizmosMesh(outline, unseen, drawOnSelected: true));
+        var unseen = new MeshView(outline, new Material()) { IsEnabled = false };
+        return new SceneObject(outline.Name) { Layer = layer }
+            .Carrying(new Collider(form) { Friction = friction })
+            .Carrying(unseen, new GizmosMesh(preset, unseen, drawOnSelected: true));
     }
 
     private static SceneObject OutOfBounds(Box volume, SceneObject start) => new SceneObject("OutOfBounds") { Layer = Layers.Trigger }

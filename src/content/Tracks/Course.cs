@@ -46,7 +46,10 @@ public sealed class Course
 
     public IReadOnlyList<(int Layer, Mesh Mesh)> Grounds => field ??= CollisionMeshes.Grounds(this);
 
-    public Mesh Barriers => field ??= CollisionMeshes.Barriers(this);
+    /// <summary>Solid blocks along both sides.</summary>
+    public IReadOnlyList<(Vector3 Center, Quaternion Rotation, Vector3 Size)> Barriers => field ??= CollisionMeshes.Barriers(this);
+
+    public Mesh BarrierOutline => field ??= CollisionMeshes.Outline(Barriers);
 
     /// <summary>In driving order; the last is the finish line.</summary>
     public IReadOnlyList<Checkpoint> Checkpoints => field ??= CheckpointChain.Along(this);

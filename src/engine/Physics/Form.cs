@@ -25,6 +25,11 @@ public sealed class Form
     public static Form Hull(Mesh mesh) =>
         Convex(scale => new PointCloudShape(mesh.Vertices.Select(vertex => (JVector)(vertex.Position * scale)).Distinct()), Vector3.Zero);
 
+    /// <summary>Turned boxes; for colliders that never move.</summary>
+    public static Form Boxes(IEnumerable<(Vector3 Center, Quaternion Rotation, Vector3 Size)> boxes) => new((scale, origin) =>
+        boxes.Select(box => (RigidBodyShape)new TransformedShape(
+            new BoxShape(box.Size * scale), box.Center * scale - origin, JMatrix.CreateFromQuaternion(box.Rotation))));
+
     /// <summary>The mesh's triangles, solid from the front only; for colliders that never move.</summary>
     public static Form Surface(Mesh mesh) => new((scale, origin) =>
     {

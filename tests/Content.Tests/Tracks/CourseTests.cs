@@ -26,6 +26,23 @@ public sealed class CourseTests
 
     [Theory]
     [MemberData(nameof(Tracks))]
+    public void The_next_checkpoint_is_aimed_at_down_the_road_from_anywhere_across_it(string track)
+    {
+        var course = CourseOf(track);
+        var grid = Course.Grid.Select(slot => course.At(slot.Z) with { Distance = slot.Z });
+        foreach (var section in course.Sections.Concat(grid))
+        {
+            var next = course.Checkpoints.First(checkpoint => checkpoint.Distance > section.Distance);
+            foreach (var x in new[] { -6.5f, 0, 6.5f })
+            {
+                var degrees = Directions.AngleBetween(section.Forward, (next.Aim - section.Point(x)) with { Y = 0 });
+                Assert.True(degrees < 30, $"{degrees}° off at {section.Distance}, {x} across");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
     public void The_road_is_never_too_tight_or_too_steep(string track)
     {
         var course = CourseOf(track);

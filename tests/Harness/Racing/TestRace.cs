@@ -49,6 +49,14 @@ public sealed class TestRace
     /// <summary>Leaves the lobby for a track, in a car with all four upgrades at one level.</summary>
     public static TestRace Start(TestGame game, int mapId = 1, int carId = 1, int level = 1)
     {
+        GiveCar(carId, level);
+        GameplayLoadHelper.LoadMap(mapId);
+        return new TestRace(game);
+    }
+
+    /// <summary>Buys the car for the player, with all four upgrades at one level, and makes it the current car.</summary>
+    public static void GiveCar(int carId, int level)
+    {
         UserData.Instance.Cars[carId] = new CarsData
         {
             Purchased = true,
@@ -58,8 +66,6 @@ public sealed class TestRace
             NitroLevel = level,
         };
         UserData.Instance.CurrentCarId.Value = carId;
-        GameplayLoadHelper.LoadMap(mapId);
-        return new TestRace(game);
     }
 
     /// <summary>The middle of the road of the race scene that is loaded.</summary>

@@ -1,0 +1,145 @@
+using System.Globalization;
+using Client.UI.Windows.View.Race;
+using Content.Tracks;
+using Harness.Racing;
+
+namespace Tests.Tracks;
+
+/// <summary>The wrong-way warning, as it shows in the real game on every track.</summary>
+public sealed class WrongWayTests
+{
+    /// <summary>Road-space units between the car's line and the wall; a line past the wall keeps the car pressed to it.</summary>
+    private const float Brushing = -1;
+
+    /// <summary>Degrees off the road, towards the outside wall, of a car that has run wide and ended nose to the wall.</summary>
+    private const float NoseToWall = 60;
+
+    public static MatrixTheoryData<int, string> LinesOfEveryTrack =>
+        new(RaceTracks.All.Select(track => track.Map), ["middle", "inside", "wide"]);
+
+    public static TheoryData<int> EveryTrack => [.. RaceTracks.All.Select(track => track.Map)];
+
+    [Theory]
+    [MemberData(nameof(LinesOfEveryTrack))]
+    public void A_lap_driven_the_right_way_never_shows_it(int map, string line)
+    {
+        foreach (var (car, level) in new[] { (8, 5), (1, 1) })
+        {
+            using var game = TestGame.Launch();
+            var lap = new Lap(game, map, car, level);
+            lap.Driver.Line = line switch
+            {
+                "inside" => LineDriver.Inside(lap.Course, Brushing),
+                "wide" => LineDriver.Wide(lap.Course, Brushing),
+                _ => lap.Driver.Line,
+            };
+            var warnings = new SortedSet<int>();
+            lap.DriveTo(lap.Course.Length, () =>
+            {
+                if (lap.Warning.IsActive)
+                    warnings.Add((int)lap.Driver.Road.Section.Distance);
+            });
+
+            Assert.True(lap.Progress.ReachedLapId == 1, $"car {car} did not get round");
+            Assert.True(warnings.Count == 0, $"car {car} was warned at {string.Join(", ", warnings)}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryTrack))]
+    public void A_car_nose_to_the_outside_wall_of_a_bend_is_not_warned(int map)
+    {
+        using var game = TestGame.Launch();
+        var lap = new Lap(game, map);
+        lap.Driver.Line = LineDriver.Wide(lap.Course, Brushing);
+        var warnings = new List<string>();
+        for (var distance = 5f; distance < lap.Course.Length; distance += 5)
+        {
+            lap.DriveTo(distance);
+            var section = lap.Driver.Road.Section;
+            if (MathF.Abs(section.Curvature) < 1 / 50f)
+                continue;
+
+            var outwards = -MathF.Sign(section.Curvature) * NoseToWall;
+            if (lap.WarnsFacing(Rotations.About(Directions.Up, outwards).Turn(section.Forward), section, frames: 2))
+                warnings.Add(((int)section.Distance).ToString(CultureInfo.InvariantCulture));
+        }
+
+        Assert.Empty(warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryTrack))]
+    public void Turning_round_shows_it_within_a_second(int map)
+    {
+        using var game = TestGame.Launch();
+        var lap = new Lap(game, map);
+        var late = new List<string>();
+        for (var tenth = 1; tenth < 10; tenth++)
+        {
+            lap.DriveTo(tenth * lap.Course.Length / 10);
+            var section = lap.Driver.Road.Section;
+            lap.Driver.IsBackwards = true;
+            if (!lap.WarnsFacing(-section.Forward, section, frames: 60))
+                late.Add(((int)section.Distance).ToString(CultureInfo.InvariantCulture));
+            lap.Driver.IsBackwards = false;
+        }
+
+        Assert.Empty(late);
+    }
+
+    /// <summary>A lap of the player's, driven by a <see cref="LineDriver"/> with nitro, and its warning.</summary>
+    private sealed class Lap
+    {
+        private readonly TestGame _game;
+        private readonly TestRace _race;
+
+        public Lap(TestGame game, int map, int car = 1, int level = 1)
+        {
+            _game = game;
+            _race = RaceTracks.Start(game, map, car, level).WaitForGreen();
+            Course = new Course(RaceTracks.PlanOf(map));
+            Driver = new LineDriver(_race.Player, Course) { UsesNitro = true };
+            Progress = _race.ProgressOf(_race.Player);
+            Warning = game.App.Stage.FindAll<RaceWrongWayView>().Single().Owner.Children.Single();
+        }
+
+        public Course Course { get; }
+
+        public LineDriver Driver { get; }
+
+        public Client.Gameplay.Race.Data.RaceMemberData Progress { get; }
+
+        public SceneObject Warning { get; }
+
+        /// <summary>Drives on until the car has come so far from the start line, or has had twice the time for a lap.</summary>
+        public void DriveTo(float distance, Action? everyFrame = null)
+        {
+            for (var frame = 0; Driver.Road.Travelled < distance && frame < 2 * LapSeconds / Clock.StepTime; frame++)
+            {
+                Driver.PressKeys();
+                _game.RunFrames();
+                everyFrame?.Invoke();
+            }
+        }
+
+        /// <summary>Turns the car where it is, drives on for some frames, and turns it back along the road.</summary>
+        public bool WarnsFacing(Vector3 heading, Section section, int frames)
+        {
+            var car = _race.Player.CarController;
+            car.RespawnOnPosition(car.Owner.Position, Rotations.Facing(heading, section.Up));
+            var warns = false;
+            for (var frame = 0; frame < frames && !warns; frame++)
+            {
+                Driver.PressKeys();
+                _game.RunFrames();
+                warns = Warning.IsActive;
+            }
+
+            car.RespawnOnPosition(car.Owner.Position, Rotations.Facing(section.Forward, section.Up));
+            return warns;
+        }
+
+        private float LapSeconds => _race.ExpectedSeconds / _race.Rules.Data.LapsCount;
+    }
+}

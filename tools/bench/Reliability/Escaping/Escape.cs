@@ -1,0 +1,84 @@
+using System.CommandLine;
+using Client.Utils;
+using Content.Tracks;
+using Harness;
+using Harness.Racing;
+
+namespace Bench.Reliability.Escaping;
+
+/// <summary>
+/// Laps of hostile driving on every track, in the slowest and the fastest car at the lowest and highest upgrade level,
+/// with five computer cars about; counts the times that a car ends up outside the walls or off the road.
+/// </summary>
+internal static class Escape
+{
+    /// <summary>Of a lap at top speed: hostile driving is slower.</summary>
+    private const float LapTime = 1.25f;
+
+    /// <summary>Seconds of the shortest and the longest frame, and how often a frame stalls.</summary>
+    private const double ShortestFrame = 1 / 144.0, LongestFrame = 1 / 15.0, StallChance = 0.002, Stall = 0.25;
+
+    private static readonly int[] Cars = [1, 8], Levels = [1, 5];
+
+    public static Command Command()
+    {
+        var laps = new Option<int>("--laps") { Description = "How many laps to drive, each in a fresh race.", DefaultValueFactory = _ => 300 };
+        var seed = new Option<int>("--seed") { Description = "The first lap's seed.", DefaultValueFactory = _ => 1 };
+        var command = new Command("escape", "Drives into the walls, at random, in reverse and crooked over jumps, and counts the cars that get out.")
+        {
+            laps,
+            seed,
+        };
+        command.SetAction(given => Run(given.GetValue(laps), given.GetValue(seed)).Print());
+        return command;
+    }
+
+    public static Verdict Run(int laps, int seed)
+    {
+        var tracks = RaceTracks.All;
+        var styles = Enum.GetValues<Hostility>();
+        List<string> faults = [];
+        var escapesByTrack = tracks.ToDictionary(track => track.Plan.SceneName, _ => 0);
+        for (var lap = 0; lap < laps; lap++)
+        {
+            // Every style on every track within as many laps as there are pairs, and on every track within a few.
+            var style = styles[lap % styles.Length];
+            var (map, plan) = tracks[(lap + lap / styles.Length) % tracks.Count];
+            var combination = lap / tracks.Count / styles.Length;
+            var (car, level) = (Cars[combination % Cars.Length], Levels[combination / Cars.Length % Levels.Length]);
+
+            var escapes = Drive(map, plan, car, level, style, seed + lap);
+            escapesByTrack[plan.SceneName] += escapes.Count;
+            faults.AddRange(escapes.Select(escape => $"{plan.SceneName}, car {car}, level {level}, {style}, seed {seed + lap}: {escape}"));
+        }
+
+        var worst = escapesByTrack.MaxBy(track => track.Value);
+        return new Verdict($"laps={laps} escapes={faults.Count} worst_track={(worst.Value > 0 ? worst.Key : "none")}", faults);
+    }
+
+    private static List<string> Drive(int map, TrackPlan plan, int car, int level, Hostility style, int seed)
+    {
+        using var game = TestGame.Launch(seed: seed);
+        var race = RaceTracks.Start(game, map, car, level).WaitForGreen();
+        var course = new Course(plan);
+        var driver = new HostileDriver(race.Player, course, style, new Random(seed));
+        var warden = new Warden(course, race.Cars);
+        var (chance, seconds) = (new Random(seed), LapTime * race.ExpectedSeconds / race.Rules.Data.LapsCount);
+        for (var end = Clock.GameTime + seconds; Clock.GameTime < end;)
+        {
+            // A result would hold the race; the rivals are let go on.
+            if (race.Player.CarController.IsPaused)
+                PauseController.UnPause();
+            driver.PressKeys();
+            game.Time.Advance(FrameTime(chance));
+            game.App.RunFrame();
+            warden.Look(Clock.FrameTime);
+        }
+
+        return warden.Escapes;
+    }
+
+    /// <summary>As uneven as a busy machine makes them, so that a frame may hold no step of physics or several.</summary>
+    private static TimeSpan FrameTime(Random chance) => TimeSpan.FromSeconds(
+        chance.NextDouble() < StallChance ? Stall : ShortestFrame + (LongestFrame - ShortestFrame) * chance.NextDouble());
+}
