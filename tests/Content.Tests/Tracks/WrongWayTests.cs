@@ -14,6 +14,9 @@ public sealed class WrongWayTests
     /// <summary>Degrees off the road, towards the outside wall, of a car that has run wide and ended nose to the wall.</summary>
     private const float NoseToWall = 60;
 
+    /// <summary>Degrees off the road past which a car that a rival has knocked round no longer counts as driving the right way.</summary>
+    private const float KnockedRound = 75;
+
     public static MatrixTheoryData<int, string> LinesOfEveryTrack =>
         new(RaceTracks.All.Select(track => track.Map), ["middle", "inside", "wide"]);
 
@@ -36,8 +39,9 @@ public sealed class WrongWayTests
             var warnings = new SortedSet<int>();
             lap.DriveTo(lap.Course.Length, () =>
             {
-                if (lap.Warning.IsActive)
-                    warnings.Add((int)lap.Driver.Road.Section.Distance);
+                var road = lap.Driver.Road.Section;
+                if (lap.Warning.IsActive && Directions.AngleBetween(lap.Heading, road.Forward) < KnockedRound)
+                    warnings.Add((int)road.Distance);
             });
 
             Assert.True(lap.Progress.ReachedLapId == 1, $"car {car} did not get round");
@@ -111,6 +115,9 @@ public sealed class WrongWayTests
         public Client.Gameplay.Race.Data.RaceMemberData Progress { get; }
 
         public SceneObject Warning { get; }
+
+        /// <summary>Which way the player's car faces, level.</summary>
+        public Vector3 Heading => Progress.Member.GetMemberDirection() with { Y = 0 };
 
         /// <summary>Drives on until the car has come so far from the start line, or has had twice the time for a lap.</summary>
         public void DriveTo(float distance, Action? everyFrame = null)
