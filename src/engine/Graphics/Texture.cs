@@ -61,12 +61,15 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>Paints over the pixels, on a canvas whose origin is the top left.</summary>
-    public unsafe Texture Paint(Action<SKCanvas> paint)
+    public Texture Paint(Action<SKCanvas> paint) => Paint(paint, static (canvas, paint) => paint(canvas));
+
+    /// <summary>Paints over the pixels with what <paramref name="state"/> holds, without a closure to allocate.</summary>
+    public unsafe Texture Paint<TState>(TState state, Action<SKCanvas, TState> paint)
     {
         fixed (byte* pixels = Pixels)
         {
             using var surface = SKSurface.Create(Format, (nint)pixels, Width * 4);
-            paint(surface.Canvas);
+            paint(surface.Canvas, state);
         }
 
         Version++;

@@ -15,6 +15,9 @@ internal sealed class GlyphAtlas
     private const float LargestShiftedSize = 28;
 
     private readonly Dictionary<(Face Face, ushort Id, float Size, int Shift), Entry> _entries = [];
+    /// <summary>Kept for the App's lifetime and set anew for each glyph, so that painting one makes little garbage.</summary>
+    private readonly SKFont _font = new() { Hinting = SKFontHinting.None };
+    private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private Texture? _page;
     private int _pageCount;
     private (int X, int Y, int Height) _row;
@@ -33,8 +36,8 @@ internal sealed class GlyphAtlas
 
     private Entry Paint(Face face, ushort id, float size, float shift)
     {
-        using var font = new SKFont(face.Typeface, size) { Hinting = SKFontHinting.None };
-        using var outline = font.GetGlyphPath(id);
+        (_font.Typeface, _font.Size) = (face.Typeface, size);
+        using var outline = _font.GetGlyphPath(id);
         if (outline is null || outline.IsEmpty)
             return default;
 
@@ -44,13 +47,11 @@ internal sealed class GlyphAtlas
         var margin = (int)MathF.Ceiling(stroke / 2);
         var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 2 + margin, 1 + margin);
         var (page, x, y) = Reserve(box.Width, box.Height);
-        page.Paint(canvas =>
+        (_ink.Style, _ink.StrokeWidth) = stroke > 0 ? (SKPaintStyle.StrokeAndFill, stroke) : (SKPaintStyle.Fill, 0);
+        page.Paint(new Stroke(outline, _ink, new Vector2(x - box.Left + shift, y - box.Top)), static (canvas, stroke) =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            if (stroke > 0)
-                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, stroke, SKStrokeJoin.Round);
-            canvas.Translate(x - box.Left + shift, y - box.Top);
-            canvas.DrawPath(outline, paint);
+            canvas.Translate(stroke.Origin.X, stroke.Origin.Y);
+            canvas.DrawPath(stroke.Outline, stroke.Ink);
         });
         var uv = new Area(new Vector2(x, y) / page.Size, new Vector2(x + box.Width, y + box.Height) / page.Size);
         return new Entry(page, uv, new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
@@ -74,6 +75,9 @@ internal sealed class GlyphAtlas
         _row = (_row.X + width, _row.Y, Math.Max(_row.Height, height));
         return place;
     }
+
+    /// <param name="Origin">Where the outline's origin goes on the page, in pixels.</param>
+    private readonly record struct Stroke(SKPath Outline, SKPaint Ink, Vector2 Origin);
 
     /// <param name="Page">Null for a glyph that draws nothing.</param>
     public readonly record struct Entry(Texture? Page, Area Uv, Area Box);
