@@ -131,6 +131,7 @@ public sealed class ShopTests
     [InlineData("""{"purchased":true}""", 1)]
     [InlineData("""{"purchased":true,"velocity_level":0}""", 0)]
     [InlineData("""{"purchased":true,"velocity_level":-3,"acceleration_level":1,"mobility_level":1,"nitro_level":1}""", -3)]
+    [InlineData("""{"purchased":true,"velocity_level":-2147483648}""", int.MinValue)]
     public void A_level_below_the_first_is_shown_as_the_first_and_the_level_paid_for_is_the_level_granted(string stored, int level)
     {
         var store = new MemoryStore();

@@ -29,13 +29,13 @@ public sealed class UserData : Singleton<UserData>
 
     public void BuyCar(int carId) => ChangeCar(carId, car => car.Purchased = true);
 
-    public void UpgradeVelocityLevel(int carId) => ChangeCar(carId, car => car.VelocityLevel++);
+    public void UpgradeVelocityLevel(int carId) => ChangeCar(carId, car => car.VelocityLevel = Raised(car.VelocityLevel));
 
-    public void UpgradeAccelerationLevel(int carId) => ChangeCar(carId, car => car.AccelerationLevel++);
+    public void UpgradeAccelerationLevel(int carId) => ChangeCar(carId, car => car.AccelerationLevel = Raised(car.AccelerationLevel));
 
-    public void UpgradeMobilityLevel(int carId) => ChangeCar(carId, car => car.MobilityLevel++);
+    public void UpgradeMobilityLevel(int carId) => ChangeCar(carId, car => car.MobilityLevel = Raised(car.MobilityLevel));
 
-    public void UpgradeNitroLevel(int carId) => ChangeCar(carId, car => car.NitroLevel++);
+    public void UpgradeNitroLevel(int carId) => ChangeCar(carId, car => car.NitroLevel = Raised(car.NitroLevel));
 
     public ICarParametersData GetCurrentCarParametersData() => GameCatalogs.Instance.Cars.Items[CurrentCarId.Value].Parameters;
 
@@ -49,6 +49,9 @@ public sealed class UserData : Singleton<UserData>
         parameters.Acceleration *= multiplier;
         return parameters;
     }
+
+    /// <summary>One level up; a stored level below the lowest counts as the one just under it, however far below it lies.</summary>
+    private static int Raised(int level) => Math.Max(level, CarsData.FirstLevel - 1) + 1;
 
     private void ChangeCar(int carId, Action<CarsData> change)
     {
