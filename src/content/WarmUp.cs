@@ -1,5 +1,6 @@
 using Content.Cars;
 using Content.Sounds.Cars;
+using Content.Sounds.Music;
 using Content.Tracks;
 using Content.Tracks.Baking;
 using Content.Tracks.Dressing;
@@ -16,6 +17,9 @@ internal static class WarmUp
 
     private static void Prepare()
     {
+        // First, as the start-up screen's music wants them within a second.
+        foreach (var drum in Drum.Kit.Values)
+            _ = drum.Samples;
         foreach (var carId in CarModels.Ids)
             CarModels.Of(carId);
         var engines = EngineVoices.ById.Values.Concat(EngineVoices.UnderLoadById.Values);
