@@ -71,7 +71,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     {
         Wire.Divert("orbiloo-icon", faulty.AddressOf("wide-picture"));
         Wire.Divert("-banner", faulty.AddressOf("heavy-picture"));
-        Wire.Rewrite("Get/Info", "\"PictureData\":null", $"\"PictureData\":\"{new string('A', 400_000)}\"");
+        Wire.Rewrite("Get/Info", "\"PictureData\":null", $"\"PictureData\":\"{new string('A', 4_000_000)}\"");
 
         Launch().RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
         Game.RunSeconds(60);

@@ -38,8 +38,8 @@ public static class TextureHelper
         completed?.Invoke(download.Texture);
     }
 
-    /// <summary>Whether Base64 text may hold a picture within the file size allowed; it is not decoded.</summary>
-    public static bool IsWithinSize(string text) => text.Length / 4L * 3 <= GameSettings.Instance.LargestPictureBytes;
+    /// <summary>Whether Base64 text may hold a stored picture within the size allowed; it is not decoded.</summary>
+    public static bool IsWithinSize(string text) => text.Length / 4L * 3 <= LargestStoredBytes;
 
     /// <exception cref="FormatException">The text is not a picture in Base64, or too large a picture.</exception>
     public static Texture ConvertStringToTexture(string text)
@@ -48,11 +48,16 @@ public static class TextureHelper
             throw new FormatException($"The stored picture of {text.Length} characters is larger than allowed.");
 
         var file = Convert.FromBase64String(text);
-        var texture = (RefusalOf(file) is { } refusal ? throw new FormatException($"The stored {refusal}") : Texture.Decode(file))
+        var refusal = RefusalOf(file, LargestStoredBytes);
+        var texture = (refusal is null ? Texture.Decode(file) : throw new FormatException($"The stored {refusal}"))
             ?? throw new FormatException("The text holds no picture.");
         texture.IsPointFiltered = true;
         return texture;
     }
+
+    /// <summary>A downloaded picture is stored as a PNG, which can be larger than the file it came in, up to four bytes a pixel.</summary>
+    private static long LargestStoredBytes =>
+        GameSettings.Instance.LargestPictureBytes + 4L * GameSettings.Instance.LargestPicturePixels;
 
     public static string ConvertTextureToString(Texture texture) => Convert.ToBase64String(texture.EncodePng());
 
@@ -64,7 +69,7 @@ public static class TextureHelper
         {
             Log.Info($"[TextureHelper::DownloadTexture] {request.Error} {link}");
         }
-        else if (RefusalOf(request.Body) is { } refusal)
+        else if (RefusalOf(request.Body, GameSettings.Instance.LargestPictureBytes) is { } refusal)
         {
             download.IsRefused = true;
             Log.Warning($"[TextureHelper::DownloadTexture] The {refusal}, so it is neither shown nor stored. {link}");
@@ -77,11 +82,11 @@ public static class TextureHelper
 
     /// <summary>Read from the file's size and header alone, because decoding a huge picture holds the frame and fills the memory.</summary>
     /// <returns>Why the picture is too large, or null.</returns>
-    private static string? RefusalOf(byte[] file)
+    private static string? RefusalOf(byte[] file, long largestBytes)
     {
         var settings = GameSettings.Instance;
-        if (file.Length > settings.LargestPictureBytes)
-            return $"picture of {file.Length} bytes is larger than the {settings.LargestPictureBytes} allowed";
+        if (file.Length > largestBytes)
+            return $"picture of {file.Length} bytes is larger than the {largestBytes} allowed";
 
         return Texture.SizeOf(file) is var (width, height) && (long)width * height > settings.LargestPicturePixels
             ? $"picture of {width}×{height} pixels is larger than the {settings.LargestPicturePixels} pixels allowed"
