@@ -34,11 +34,11 @@ internal static class Shots
         using var game = new WindowedGame(new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero)));
         var maps = TrackList.ById.Keys.Where(map => onlyMap is null || map == onlyMap);
         var places = maps.SelectMany(map => Shoot(game, map, folder, frames)).ToList();
-        var mean = places.Aggregate((first, second) => (first.Cost + second.Cost, first.Cpu + second.Cpu));
-        Console.WriteLine(Describe(mean.Cost / places.Count, mean.Cpu / places.Count));
+        var mean = places.Aggregate((first, second) => (first.Cost + second.Cost, first.Cpu + second.Cpu, first.GameCpu + second.GameCpu));
+        Console.WriteLine(Describe(mean.Cost / places.Count, mean.Cpu / places.Count, mean.GameCpu / places.Count));
     }
 
-    private static IEnumerable<(FrameCost Cost, double Cpu)> Shoot(WindowedGame game, int map, DirectoryInfo folder, int frames)
+    private static IEnumerable<(FrameCost Cost, double Cpu, double GameCpu)> Shoot(WindowedGame game, int map, DirectoryInfo folder, int frames)
     {
         game.AskForTrack(map);
         var driver = new ScriptedDriver(game.RunToGreenLight(), TestRace.FindLine(), DrivingStyle.CleanWithNitro);
@@ -58,11 +58,11 @@ internal static class Shots
     }
 
     /// <summary>The same picture drawn again: the game runs, but its clock stands still.</summary>
-    /// <returns>The mean frame, and the processor time that all threads took for it, in milliseconds.</returns>
-    private static (FrameCost Cost, double Cpu) Time(WindowedGame game, int frames, string place)
+    /// <returns>The mean frame, and the processor time that all threads and the game's own thread took for it, in milliseconds.</returns>
+    private static (FrameCost Cost, double Cpu, double GameCpu) Time(WindowedGame game, int frames, string place)
     {
         using var process = Process.GetCurrentProcess();
-        var (cost, busy) = (default(FrameCost), process.TotalProcessorTime);
+        var (cost, busy, gameBusy) = (default(FrameCost), process.TotalProcessorTime, ThreadTime.OfThisThread());
         for (var frame = 0; frame < frames; frame++)
         {
             game.RunFrame(isClockStill: true);
@@ -71,11 +71,12 @@ internal static class Shots
 
         process.Refresh();
         var cpu = (process.TotalProcessorTime - busy).TotalMilliseconds / frames;
+        var gameCpu = (ThreadTime.OfThisThread() - gameBusy).TotalMilliseconds / frames;
         cost /= frames;
-        Console.WriteLine($"{place}: {Describe(cost, cpu)}");
-        return (cost, cpu);
+        Console.WriteLine($"{place}: {Describe(cost, cpu, gameCpu)}");
+        return (cost, cpu, gameCpu);
     }
 
-    private static string Describe(FrameCost cost, double cpu) => FormattableString.Invariant(
-        $"listing_ms={cost.Listing:0.00} gl_calls_ms={cost.Submission:0.00} driver_ms={cost.Presentation:0.00} drawn_ms={cost.Total:0.00} cpu_ms={cpu:0.0}");
+    private static string Describe(FrameCost cost, double cpu, double gameCpu) => FormattableString.Invariant(
+        $"listing_ms={cost.Listing:0.00} gl_calls_ms={cost.Submission:0.00} driver_ms={cost.Presentation:0.00} drawn_ms={cost.Total:0.00} cpu_ms={cpu:0.0} game_thread_ms={gameCpu:0.00}");
 }

@@ -67,7 +67,7 @@ internal sealed class Bakery
         var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes);
         foreach (var mesh in meshes)
             chunks.Add(mesh);
-        _pieces.AddRange(chunks.Publish().Select(chunk => (chunk, material, reach)));
+        _pieces.AddRange(chunks.Publish(isJoined: float.IsPositiveInfinity(reach)).Select(chunk => (chunk, material, reach)));
     }
 
     private void AddRoad()

@@ -6,6 +6,12 @@ namespace Content.Tracks.Baking;
 /// <param name="eyes">Where a camera can be; faces that turn their back on all of it are dropped. Null keeps every face.</param>
 internal sealed class Chunks(Area area, float size, Box? eyes)
 {
+    /// <summary>A software renderer spends on each draw what it spends on a few hundred indices.</summary>
+    private const int FewestIndices = 2048;
+
+    /// <summary>In squares across.</summary>
+    private const int WidestJoin = 8;
+
     private readonly Dictionary<(int Column, int Row), Mesh> _chunks = [];
 
     /// <param name="mesh">As a mesh builder leaves it: each face a fan over a run of vertices of its own.</param>
@@ -24,7 +30,38 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
         }
     }
 
-    public IEnumerable<Mesh> Publish() => _chunks.Values.Select(chunk => chunk.Publish());
+    /// <param name="isJoined">
+    /// Joins neighbouring squares that hold few faces, in blocks of 2, 4 and 8 squares across, where a block holds at most
+    /// <see cref="FewestIndices"/>. Only for what is drawn at any distance: one that is left out beyond a reach would then be
+    /// drawn further away.
+    /// </param>
+    public IEnumerable<Mesh> Publish(bool isJoined)
+    {
+        var pieces = _chunks.Select(chunk => (Cell: chunk.Key, Mesh: chunk.Value)).ToList();
+        for (var span = 2; isJoined && span <= WidestJoin; span *= 2)
+        {
+            pieces = [.. pieces.GroupBy(piece => (piece.Cell.Column / span, piece.Cell.Row / span)).SelectMany(group =>
+                group.Count() > 1 && group.Sum(piece => piece.Mesh.Indices.Count) <= FewestIndices
+                    ? [(group.First().Cell, Joined(group.Select(piece => piece.Mesh)))]
+                    : group.AsEnumerable())];
+        }
+
+        return pieces.Select(piece => piece.Mesh.Publish());
+    }
+
+    private static Mesh Joined(IEnumerable<Mesh> meshes)
+    {
+        var joined = new Mesh("Scenery");
+        foreach (var mesh in meshes)
+        {
+            var first = joined.Vertices.Count;
+            joined.Vertices.AddRange(mesh.Vertices);
+            foreach (var index in mesh.Indices)
+                joined.Indices.Add(first + index);
+        }
+
+        return joined;
+    }
 
     private void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices)
     {
