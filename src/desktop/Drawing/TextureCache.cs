@@ -20,7 +20,7 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
         var (width, height) = ((uint)source.Width, (uint)source.Height);
         _gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
         if (_isForWorld)
-            _gl.GenerateMipmap(Target);
+            Mipmaps.ForEachLevel(source, UploadLevel);
 
         var filter = source.IsPointFiltered ? GLEnum.Nearest : GLEnum.Linear;
         var wrap = _isForWorld ? GLEnum.Repeat : GLEnum.ClampToEdge;
@@ -31,4 +31,7 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
     }
 
     protected override void Delete(uint copy) => _gl.DeleteTexture(copy);
+
+    private void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> pixels) => _gl.TexImage2D(
+        Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 }

@@ -79,6 +79,20 @@ public sealed class RendererTests : IDisposable
         AssertCenter(_atmosphere.Horizon);
     }
 
+    [Fact]
+    public void A_texture_seen_from_afar_shows_the_mean_of_its_texels()
+    {
+        var checks = new Texture(64, 64);
+        for (var texel = 0; texel < 64 * 64; texel++)
+            BitConverter.TryWriteBytes(checks.Pixels.AsSpan(texel * 4), ((texel + texel / 64) % 2 == 0 ? Red : Blue).Packed);
+        var floor = Floor(Color.White);
+        for (var i = 0; i < floor.Vertices.Count; i++)
+            floor.Vertices[i] = floor.Vertices[i] with { Uv = new Vector2(floor.Vertices[i].Position.X, floor.Vertices[i].Position.Z) * 8 };
+        Add(floor.Publish(), Material.Unlit with { Texture = checks });
+
+        AssertCenter(new Color(0.5f, 0, 0.5f));
+    }
+
     private static Mesh Floor(Color color, float halfSide = 50)
     {
         var builder = new MeshBuilder();
