@@ -34,6 +34,8 @@ public sealed class Collider(Form form) : SceneComponent
 
         _solid.Tag = this;
         _solid.AddShapes(_form.Build(Owner.Scale.X, Body?.ScaledCenter ?? default), MassInertiaUpdateMode.Preserve);
+        if (Body is null)
+            Simulation.Current.Pin(_solid);
     }
 
     protected override void OnEnabled()

@@ -76,6 +76,16 @@ internal sealed class Simulation
         return body;
     }
 
+    /// <summary>
+    /// Leaves a body that never moves out of the bounds that each step refreshes; bodies never sleep here, so a track's
+    /// thousands of triangles would otherwise be measured again every step. What moves still meets it.
+    /// </summary>
+    public void Pin(RigidBody body)
+    {
+        foreach (var shape in body.Shapes)
+            World!.DynamicTree.DeactivateProxy(shape);
+    }
+
     public void RemoveBody(RigidBody body)
     {
         if (--_bodyCount > 0)

@@ -29,6 +29,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_moves_is_measured_again_each_step_and_still_meets_what_does_not()
+    {
+        var ground = AddGround();
+        var ball = AddBall(new Vector3(0, 1, 0));
+        var touched = new List<Collider>();
+        ball.Touched += (_, impact) => touched.Add(impact.Other);
+
+        _app.RunSeconds(1);
+
+        Assert.Equal(1, Simulation.Current.World!.DynamicTree.Proxies.ActiveCount);
+        Assert.Equal(0.5f, ball.Owner.Position.Y, 0.03f);
+        Assert.Contains(ground, touched);
+    }
+
+    [Fact]
     public void A_trigger_reports_a_falling_body_and_does_not_stop_it()
     {
         var ball = AddBall(new Vector3(0, 3, 0));
