@@ -19,6 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        // The first picture loads the drawing library; that is done while the display and the driver start.
+        var icon = Task.Run(WindowIcon.Paint);
         StartVideo();
 
         // Only a context can name its renderer, and edge smoothing would halve a software renderer's frame rate.
@@ -30,7 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(_window, Width / 2, Height / 2);
-        SetIcon(WindowIcon.Paint());
+        SetIcon(icon.GetAwaiter().GetResult());
         SDL_ShowWindow(_window);
     }
 

@@ -1,3 +1,4 @@
+using Content.Modelling;
 using Content.Tracks.Dressing;
 using Content.Tracks.Furniture;
 
@@ -26,23 +27,36 @@ internal sealed class Bakery
     private Bakery(Site site)
     {
         _site = site;
-        var land = new LandMeshes(site.Terrain, site.Course.Plan.Place);
-        Mesh[] props = [land.Plain.Build(), site.Props.Build(), site.Roadside.Build().BentAlong(site.Course)];
-        Mesh[] fittings = [site.Fittings.Build(), site.RoadsideFittings.Build().BentAlong(site.Course)];
-        Mesh[] details = [site.Details.Build(), site.RoadsideDetails.Build().BentAlong(site.Course)];
+        var course = site.Course;
+        LandMeshes land = null!;
+        Mesh[] bent = null!;
+        Parallel.Invoke(
+            () => land = new LandMeshes(site.Terrain, course.Plan.Place),
+            () => bent = Bent([site.Roadside, site.RoadsideFittings, site.RoadsideDetails], course));
+        Mesh[] props = [land.Plain.Build(), site.Props.Build(), bent[0]];
+        Mesh[] fittings = [site.Fittings.Build(), bent[1]];
+        Mesh[] details = [site.Details.Build(), bent[2]];
         var ground = land.Gentle.Build();
         var facades = site.Facades.Select(facade => facade.Walls.Build());
         _lighting = new Lighting(site, [ground, .. props, .. fittings, .. details, .. facades]);
 
-        AddRoad();
-        Add([ground.Repainted(MapOntoLand)], Material.Unlit with { Texture = LightMaps.OfLand(site.Terrain, _lighting) });
-        Add(props.Select(mesh => mesh.Repainted(Light)), Material.Unlit);
-        Add(fittings.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.FittingReach);
-        Add(details.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.DetailReach);
-        foreach (var (walls, windows) in site.Facades)
-            Add([walls.Build().Repainted(Paper)], Material.Unlit with { Texture = windows });
-        Add([site.Clouds.Build().Repainted(LightCloud)], Unfogged, size: 3 * ChunkSize);
-        Add([site.Shine.Build()], Unfogged with { Blending = Blending.Additive, IsTwoSided = true }, size: 3 * ChunkSize);
+        // Each group lights and cuts meshes of its own, so they are baked at once and kept in this order.
+        Func<List<(Mesh, Material, float)>>[] groups =
+        [
+            Road,
+            () => Pieces([ground.Repainted(MapOntoLand)], Material.Unlit with { Texture = LightMaps.OfLand(site.Terrain, _lighting) }),
+            () => Pieces(props.Select(mesh => mesh.Repainted(Light)), Material.Unlit),
+            () => Pieces(fittings.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.FittingReach),
+            () => Pieces(details.Select(mesh => mesh.Repainted(Light)), Material.Unlit, Site.DetailReach),
+            .. site.Facades.Select(facade => (Func<List<(Mesh, Material, float)>>)(() =>
+                Pieces([facade.Walls.Build().Repainted(Paper)], Material.Unlit with { Texture = facade.Windows }))),
+            () => Pieces([site.Clouds.Build().Repainted(LightCloud)], Unfogged, size: 3 * ChunkSize),
+            () => Pieces([site.Shine.Build()], Unfogged with { Blending = Blending.Additive, IsTwoSided = true }, size: 3 * ChunkSize),
+        ];
+        var baked = new List<(Mesh, Material, float)>[groups.Length];
+        Parallel.For(0, groups.Length, group => baked[group] = groups[group]());
+        foreach (var pieces in baked)
+            _pieces.AddRange(pieces);
     }
 
     public static Diorama Bake(Site site)
@@ -60,22 +74,31 @@ internal sealed class Bakery
 
     private static Vertex Tinted(Vertex vertex, Vector4 light) => vertex with { Color = LightMaps.Pack(ColorOf(vertex) * light) };
 
-    private void Add(IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize)
+    /// <summary>Meshes of road space, bent into the world.</summary>
+    private static Mesh[] Bent(MeshBuilder[] builders, Course course)
+    {
+        var meshes = new Mesh[builders.Length];
+        Parallel.For(0, builders.Length, i => meshes[i] = builders[i].Build().BentAlong(course));
+        return meshes;
+    }
+
+    private List<(Mesh, Material, float)> Pieces(
+        IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize)
     {
         var road = _site.Course.Bounds;
         var eyes = new Box(road.Min - CameraRoom, road.Max + CameraRoom);
         var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes);
         foreach (var mesh in meshes)
             chunks.Add(mesh);
-        _pieces.AddRange(chunks.Publish(isJoined: float.IsPositiveInfinity(reach)).Select(chunk => (chunk, material, reach)));
+        return [.. chunks.Publish(isJoined: float.IsPositiveInfinity(reach)).Select(chunk => (chunk, material, reach))];
     }
 
-    private void AddRoad()
+    private List<(Mesh, Material, float)> Road()
     {
         var course = _site.Course;
         var road = _site.Surface.Build().Repainted(vertex => vertex with { Uv = LightMaps.RoadUv(course, vertex.Position) });
         var material = Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) };
-        Add([road.BentAlong(course)], material, Site.FittingReach, RoadChunkSize);
+        return Pieces([road.BentAlong(course)], material, Site.FittingReach, RoadChunkSize);
     }
 
     private Vertex Light(Vertex vertex) =>

@@ -5,6 +5,9 @@ namespace Content.Tracks.Baking;
 /// <summary>Changes to every vertex of a mesh, made in place.</summary>
 internal static class VertexEdits
 {
+    /// <summary>Vertices painted by one thread in a go: fewer would cost more in handing out than in painting.</summary>
+    private const int Batch = 1024;
+
     /// <summary>Takes a mesh from road space into the world.</summary>
     public static Mesh BentAlong(this Mesh mesh, Course course)
     {
@@ -22,7 +25,13 @@ internal static class VertexEdits
     /// <param name="paint">Called on several threads at once.</param>
     public static Mesh Repainted(this Mesh mesh, Func<Vertex, Vertex> paint)
     {
-        Parallel.For(0, mesh.Vertices.Count, i => CollectionsMarshal.AsSpan(mesh.Vertices)[i] = paint(mesh.Vertices[i]));
+        var count = mesh.Vertices.Count;
+        Parallel.For(0, (count + Batch - 1) / Batch, batch =>
+        {
+            var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+            for (var i = batch * Batch; i < Math.Min(count, (batch + 1) * Batch); i++)
+                vertices[i] = paint(vertices[i]);
+        });
         return mesh;
     }
 }
