@@ -8,7 +8,10 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
 {
     private readonly Dictionary<(int Column, int Row), Mesh> _chunks = [];
 
-    /// <param name="mesh">As a mesh builder leaves it: each face a fan over a run of vertices of its own.</param>
+    /// <param name="mesh">
+    /// As a mesh builder leaves it: each face a fan over a run of vertices of its own. It is left empty, so that a track's
+    /// geometry is not held twice while it bakes.
+    /// </param>
     public void Add(Mesh mesh)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
@@ -22,9 +25,19 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
             Add(vertices.Slice(indices[first], (next - first) / 3 + 2), indices[first..next]);
             first = next;
         }
+
+        mesh.Clear();
+        mesh.Vertices.TrimExcess();
+        mesh.Indices.TrimExcess();
     }
 
-    public IEnumerable<Mesh> Publish() => _chunks.Values.Select(chunk => chunk.Publish());
+    /// <summary>Each chunk's lists hold what it has and no more: they grew by doubling, and the track keeps them while raced on.</summary>
+    public IEnumerable<Mesh> Publish() => _chunks.Values.Select(chunk =>
+    {
+        chunk.Vertices.TrimExcess();
+        chunk.Indices.TrimExcess();
+        return chunk.Publish();
+    });
 
     private void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices)
     {
