@@ -82,6 +82,23 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void A_part_shown_later_is_painted_while_hidden_at_the_size_it_is_shown_in()
+    {
+        var (list, paintings) = (new DrawList(), 0);
+        var picture = new Picture(Sprite.Drawn(2, 1, _ => paintings++));
+        var hint = Box(64, 32).Carrying(new ShownLater()).Holding(Box().Filling().Carrying(picture)).Inactive();
+        Root.Holding(Box(300, 300).Holding(hint));
+
+        Assert.Empty(list.Build().ToArray());
+        Assert.Equal(1, paintings);
+
+        hint.IsActive = true;
+        var shown = list.Build().ToArray();
+
+        Assert.Equal((1, new Vector2(64, 32)), (paintings, shown.Single().Texture.Size));
+    }
+
+    [Fact]
     public void A_drawing_is_painted_once_for_each_pixel_size()
     {
         var list = new DrawList();
