@@ -10,7 +10,10 @@ internal abstract class GpuCache<TSource, TCopy>(double idleLimit)
 {
     private const double SweepInterval = 1;
 
-    private readonly Dictionary<TSource, (TCopy Copy, int Version, double LastUse)> _entries = [];
+    /// <summary>More than a track's chunks, so that the table does not grow, and make garbage, as a race comes into view.</summary>
+    private const int ExpectedCopies = 1024;
+
+    private readonly Dictionary<TSource, (TCopy Copy, int Version, double LastUse)> _entries = new(ExpectedCopies);
     private readonly double _idleLimit = idleLimit;
     private double _lastSweep;
 
