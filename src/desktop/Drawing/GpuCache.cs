@@ -24,10 +24,10 @@ internal abstract class GpuCache<TSource, TCopy>(double idleLimit)
             return;
 
         _lastSweep = Clock.RealTime;
-        DropUnusedSince(_lastSweep - _idleLimit);
+        Drop(isEverything: false);
     }
 
-    public void DropAll() => DropUnusedSince(double.PositiveInfinity);
+    public void DropAll() => Drop(isEverything: true);
 
     protected TCopy CopyOf(TSource source, int version)
     {
@@ -46,11 +46,14 @@ internal abstract class GpuCache<TSource, TCopy>(double idleLimit)
 
     protected abstract void Delete(TCopy copy);
 
-    private void DropUnusedSince(double time)
+    /// <summary>Seconds that an unused copy of this source is kept.</summary>
+    protected virtual double IdleLimitOf(TSource source) => _idleLimit;
+
+    private void Drop(bool isEverything)
     {
         foreach (var (source, entry) in _entries)
         {
-            if (entry.LastUse >= time)
+            if (!isEverything && _lastSweep - entry.LastUse <= IdleLimitOf(source))
                 continue;
 
             Delete(entry.Copy);

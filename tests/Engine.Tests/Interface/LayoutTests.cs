@@ -98,6 +98,25 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal((1, new Vector2(64, 32)), (paintings, shown.Single().Texture.Size));
     }
 
+    [Theory]
+    [InlineData(64, 32, 1)]
+    [InlineData(1280, 720, 2)]
+    public void A_painting_of_some_megabytes_is_let_go_soon_after_it_is_hidden(float width, float height, int paintings)
+    {
+        var (list, painted) = (new DrawList(), 0);
+        var picture = Box(width, height).Carrying(new Picture(Sprite.Drawn(2, 1, _ => painted++)));
+        Root.Holding(picture);
+        list.Build();
+
+        picture.IsActive = false;
+        for (var frame = 0; frame < 150; frame++)
+            list.Build();
+        picture.IsActive = true;
+        list.Build();
+
+        Assert.Equal(paintings, painted);
+    }
+
     [Fact]
     public void A_drawing_is_painted_once_for_each_pixel_size()
     {
