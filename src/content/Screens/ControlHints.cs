@@ -24,7 +24,8 @@ internal static class ControlHints
         Hint(Ui.Row(Ui.Icon(direction, 56).Colored(Palette.Cyan), Ui.Icon(Icons.Hand, 110)), text);
 
     private static Lineup Hint(ISceneNode picture, TextKey text) =>
-        Ui.Column(picture, Ui.Heading(text, 28).Sized(0, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.SmokedPanel).Sized(330, 0);
+        Ui.Column(picture, Ui.Heading(text, 28).Sized(0, 40)).Named($"{text.Name}Hint").Padded(30, 20).On(Plates.SmokedPanel).Sized(330, 0)
+            .Carrying(new ShownLater());
 
     private static Lineup Arrows() => Ui.Column(Arrow(90), Ui.Row(Arrow(180), Arrow(270), Arrow(0)).Spaced(6)).Spaced(6);
 

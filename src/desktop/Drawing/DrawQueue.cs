@@ -5,7 +5,10 @@ namespace Desktop.Drawing;
 /// <summary>What a camera sees of the running drawables, by blending and in drawing order.</summary>
 internal sealed class DrawQueue
 {
-    private readonly List<Entry>[] _items = [.. Enum.GetValues<Blending>().Select(_ => new List<Entry>())];
+    /// <summary>Room for what one view shows of a track, so that a list seldom grows, and makes garbage, during a race.</summary>
+    private const int ExpectedEntries = 128;
+
+    private readonly List<Entry>[] _items = [.. Enum.GetValues<Blending>().Select(_ => new List<Entry>(ExpectedEntries))];
 
     public ReadOnlySpan<Entry> this[Blending blending] => CollectionsMarshal.AsSpan(_items[(int)blending]);
 

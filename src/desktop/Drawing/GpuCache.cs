@@ -10,7 +10,10 @@ internal abstract class GpuCache<TSource, TCopy>(double idleLimit)
 {
     private const double SweepInterval = 1;
 
-    private readonly Dictionary<TSource, (TCopy Copy, int Version, double LastUse)> _entries = [];
+    /// <summary>More than a track's chunks, so that the table does not grow, and make garbage, as a race comes into view.</summary>
+    private const int ExpectedCopies = 1024;
+
+    private readonly Dictionary<TSource, (TCopy Copy, int Version, double LastUse)> _entries = new(ExpectedCopies);
     private readonly double _idleLimit = idleLimit;
     private double _lastSweep;
 
@@ -21,10 +24,10 @@ internal abstract class GpuCache<TSource, TCopy>(double idleLimit)
             return;
 
         _lastSweep = Clock.RealTime;
-        DropUnusedSince(_lastSweep - _idleLimit);
+        Drop(isEverything: false);
     }
 
-    public void DropAll() => DropUnusedSince(double.PositiveInfinity);
+    public void DropAll() => Drop(isEverything: true);
 
     protected TCopy CopyOf(TSource source, int version)
     {
@@ -43,11 +46,14 @@ internal abstract class GpuCache<TSource, TCopy>(double idleLimit)
 
     protected abstract void Delete(TCopy copy);
 
-    private void DropUnusedSince(double time)
+    /// <summary>Seconds that an unused copy of this source is kept.</summary>
+    protected virtual double IdleLimitOf(TSource source) => _idleLimit;
+
+    private void Drop(bool isEverything)
     {
         foreach (var (source, entry) in _entries)
         {
-            if (entry.LastUse >= time)
+            if (!isEverything && _lastSweep - entry.LastUse <= IdleLimitOf(source))
                 continue;
 
             Delete(entry.Copy);

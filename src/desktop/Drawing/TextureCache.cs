@@ -7,6 +7,14 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
+    /// <summary>
+    /// Seconds. An interface picture of some megabytes, such as the loading screen's poster, is quick to upload again, and is
+    /// not held through the race that follows.
+    /// </summary>
+    private const double LargePictureIdleLimit = 1;
+
+    private const int LargePictureBytes = 2 << 20;
+
     private readonly GL _gl = gl;
     private readonly bool _isForWorld = isForWorld;
 
@@ -31,6 +39,10 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
     }
 
     protected override void Delete(uint copy) => _gl.DeleteTexture(copy);
+
+    protected override double IdleLimitOf(Texture source) => !_isForWorld && source.Pixels.Length >= LargePictureBytes
+        ? Math.Min(LargePictureIdleLimit, base.IdleLimitOf(source))
+        : base.IdleLimitOf(source);
 
     private void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> pixels) => _gl.TexImage2D(
         Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);

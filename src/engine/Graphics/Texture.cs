@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Graphics;
@@ -6,18 +8,31 @@ namespace Engine.Graphics;
 /// Premultiplied RGBA pixels, top row first; texture coordinates run from the top left. Whoever draws a texture keeps a
 /// copy only while it is in use, so a texture needs no disposing.
 /// </summary>
-public sealed class Texture(int width, int height)
+public sealed class Texture
 {
     /// <summary>Bounds what a small hostile file can make the decoder allocate.</summary>
     private const int LongestDecodedSide = 4096;
 
-    public int Width { get; } = width;
+    private readonly bool _isPinned;
 
-    public int Height { get; } = height;
+    public Texture(int width, int height)
+        : this(width, height, isPinned: false)
+    {
+    }
+
+    private Texture(int width, int height, bool isPinned)
+    {
+        (Width, Height, _isPinned) = (width, height, isPinned);
+        Pixels = GC.AllocateArray<byte>(width * height * 4, isPinned);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public Vector2 Size => new(Width, Height);
 
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    public byte[] Pixels { get; }
 
     /// <summary>Rises whenever the pixels have been painted on.</summary>
     public int Version { get; private set; }
@@ -60,7 +75,10 @@ public sealed class Texture(int width, int height)
         return file.ToArray();
     }
 
-    /// <summary>Paints over the pixels, on a canvas whose origin is the top left.</summary>
+    /// <summary>
+    /// Paints over the pixels, on a canvas whose origin is the top left. Each call makes a canvas, some 2 KB of garbage; what is
+    /// painted on often keeps one with <see cref="Pinned"/> and <see cref="OpenCanvas"/>.
+    /// </summary>
     public Texture Paint(Action<SKCanvas> paint) => Paint(paint, static (canvas, paint) => paint(canvas));
 
     /// <summary>Paints over the pixels with what <paramref name="state"/> holds, without a closure to allocate.</summary>
@@ -75,4 +93,18 @@ public sealed class Texture(int width, int height)
         Version++;
         return this;
     }
+
+    /// <summary>With pixels that never move, so that a canvas on them can be kept as long as the texture.</summary>
+    internal static Texture Pinned(int width, int height) => new(width, height, isPinned: true);
+
+    /// <summary>A canvas on a <see cref="Pinned"/> texture's pixels; call <see cref="MarkPainted"/> after painting with it.</summary>
+    /// <remarks>Its owner disposes it, and must keep the texture for as long as the canvas.</remarks>
+    internal unsafe SKSurface OpenCanvas()
+    {
+        if (!_isPinned)
+            throw new InvalidOperationException("Only a pinned texture keeps a canvas.");
+        return SKSurface.Create(Format, (nint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(Pixels)), Width * 4);
+    }
+
+    internal void MarkPainted() => Version++;
 }

@@ -36,8 +36,26 @@ public sealed class DrawList
 
         for (var i = 0; i < rect.Children.Count; i++)
         {
-            if (rect.Children[i] is LayoutRect { IsActive: true } child)
+            if (rect.Children[i] is not LayoutRect child)
+                continue;
+            if (child.IsActive)
                 Collect(child, alpha, clip);
+            else if (child.Find<ShownLater>() is { } later && later.PaintedForScale != Canvas.Scale)
+                Prepare(rect, child, later, clip);
         }
+    }
+
+    /// <summary>Lays out and collects a hidden part as it will be shown, and then drops its quads.</summary>
+    private void Prepare(LayoutRect parent, LayoutRect hidden, ShownLater later, Area clip)
+    {
+        later.PaintedForScale = Canvas.Scale;
+        if (parent.Find<Arrangement>() is not null && !hidden.IsFloating)
+            return;
+
+        var drawn = Quads.Count;
+        hidden.PlaceByAnchors(parent.Area);
+        hidden.LayOut();
+        Collect(hidden, 1, clip);
+        Quads.RemoveRange(drawn, Quads.Count - drawn);
     }
 }

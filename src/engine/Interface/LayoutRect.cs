@@ -84,7 +84,7 @@ public sealed class LayoutRect(string name = "") : SceneObject(name)
         Origin = new Vector3(area.At(Pivot), 0);
     }
 
-    private void PlaceByAnchors(Area parent)
+    internal void PlaceByAnchors(Area parent)
     {
         var span = new Area(parent.At(Anchors.Min), parent.At(Anchors.Max));
         var size = span.Size + Extent;

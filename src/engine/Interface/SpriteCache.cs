@@ -9,6 +9,10 @@ internal sealed class SpriteCache
     private const int FramesKept = 3600;
     private const int FramesBetweenSweeps = 60;
 
+    /// <summary>A painting of some megabytes, such as the loading screen's poster, is kept only while it is shown.</summary>
+    private const int LargePaintingBytes = 2 << 20;
+    private const int LargePaintingFramesKept = FramesBetweenSweeps;
+
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), (Texture Texture, long LastUse)> _textures = [];
     private long _frame;
     private float _scale;
@@ -43,7 +47,8 @@ internal sealed class SpriteCache
 
         foreach (var (key, entry) in _textures)
         {
-            if (_frame - entry.LastUse > FramesKept)
+            var kept = entry.Texture.Pixels.Length >= LargePaintingBytes ? LargePaintingFramesKept : FramesKept;
+            if (_frame - entry.LastUse > kept)
                 _textures.Remove(key);
         }
     }

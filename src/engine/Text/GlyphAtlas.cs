@@ -14,11 +14,18 @@ internal sealed class GlyphAtlas
     private const int Shifts = 3;
     private const float LargestShiftedSize = 28;
 
-    private readonly Dictionary<(Face Face, ushort Id, float Size, int Shift), Entry> _entries = [];
+    /// <summary>Room for the glyphs of a few screens in one language, so that the table seldom grows during a race.</summary>
+    private const int ExpectedGlyphs = 1024;
+
+    private readonly Dictionary<(Face Face, ushort Id, float Size, int Shift), Entry> _entries = new(ExpectedGlyphs);
     /// <summary>Kept for the App's lifetime and set anew for each glyph, so that painting one makes little garbage.</summary>
     private readonly SKFont _font = new() { Hinting = SKFontHinting.None };
     private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private Texture? _page;
+
+    /// <summary>On <see cref="_page"/>, kept with it: a canvas made for each glyph would cost more than the glyph.</summary>
+    private SKSurface? _canvas;
+
     private int _pageCount;
     private (int X, int Y, int Height) _row;
 
@@ -48,11 +55,25 @@ internal sealed class GlyphAtlas
         var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 2 + margin, 1 + margin);
         var (page, x, y) = Reserve(box.Width, box.Height);
         (_ink.Style, _ink.StrokeWidth) = stroke > 0 ? (SKPaintStyle.StrokeAndFill, stroke) : (SKPaintStyle.Fill, 0);
-        page.Paint(new Stroke(outline, _ink, new Vector2(x - box.Left + shift, y - box.Top)), static (canvas, stroke) =>
+        var origin = new Vector2(x - box.Left + shift, y - box.Top);
+        if (page == _page && _canvas is not null)
         {
-            canvas.Translate(stroke.Origin.X, stroke.Origin.Y);
-            canvas.DrawPath(stroke.Outline, stroke.Ink);
-        });
+            var canvas = _canvas.Canvas;
+            canvas.Save();
+            canvas.Translate(origin.X, origin.Y);
+            canvas.DrawPath(outline, _ink);
+            canvas.Restore();
+            page.MarkPainted();
+        }
+        else
+        {
+            page.Paint(new Stroke(outline, _ink, origin), static (canvas, stroke) =>
+            {
+                canvas.Translate(stroke.Origin.X, stroke.Origin.Y);
+                canvas.DrawPath(stroke.Outline, stroke.Ink);
+            });
+        }
+
         var uv = new Area(new Vector2(x, y) / page.Size, new Vector2(x + box.Width, y + box.Height) / page.Size);
         return new Entry(page, uv, new Area(new Vector2(box.Left, -box.Bottom), new Vector2(box.Right, -box.Top)));
     }
@@ -68,7 +89,9 @@ internal sealed class GlyphAtlas
         {
             if (++_pageCount % MostPages == 0)
                 _entries.Clear();
-            (_page, _row) = (new Texture(PageSide, PageSide), default);
+            (_page, _row) = (Texture.Pinned(PageSide, PageSide), default);
+            _canvas?.Dispose();
+            _canvas = _page.OpenCanvas();
         }
 
         var place = (_page, _row.X, _row.Y);

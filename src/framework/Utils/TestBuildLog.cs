@@ -1,13 +1,11 @@
-using Orvane.Configs;
-
 namespace Orvane.Utils;
 
 /// <summary>Diagnostic lines, which only a test build writes.</summary>
 public static class TestBuildLog
 {
-    public static void Info(FormattableString message)
+    public static void Info(ref TestBuildMessage message)
     {
-        if (GameSettings.Instance.IsTest)
-            Log.Info(FormattableString.Invariant(message));
+        if (message.IsWritten)
+            Log.Info(message.ToStringAndClear());
     }
 }

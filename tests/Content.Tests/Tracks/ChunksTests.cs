@@ -33,11 +33,12 @@ public sealed class ChunksTests
                 AddQuad(faces, new Vector3(corner.X * Size + 1 + i % 8, i / 8 * 0.01f, corner.Y * Size + 1));
         }
 
+        var expected = TrianglesOf(faces).Order().ToList();
         chunks.Add(faces);
         var published = chunks.Publish(isJoined).ToList();
 
         Assert.Equal(meshes, published.Count);
-        Assert.Equal(Triangles(faces).Order(), published.SelectMany(Triangles).Order());
+        Assert.Equal(expected, published.SelectMany(TrianglesOf).Order());
         Assert.All(published, mesh => Assert.Equal(Bounds(mesh), mesh.Bounds));
     }
 
@@ -50,8 +51,33 @@ public sealed class ChunksTests
         mesh.Indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
-    private static IEnumerable<string> Triangles(Mesh mesh) =>
-        mesh.Indices.Chunk(3).Select(corners => string.Join(' ', corners.Select(index => mesh.Vertices[index].Position)));
+    [Fact]
+    public void The_squares_hold_every_face_once_and_the_mesh_given_them_is_emptied()
+    {
+        var (mesh, chunks) = (Faces(), new Chunks(new Area(default, new Vector2(30)), size: 10, eyes: null));
+        var faces = TrianglesOf(mesh).ToList();
+
+        chunks.Add(mesh);
+        var published = chunks.Publish(isJoined: false).ToList();
+
+        Assert.Equal(2, published.Count);
+        Assert.Equal(faces.Order(), published.SelectMany(TrianglesOf).Order());
+        Assert.Empty(mesh.Vertices);
+        Assert.Empty(mesh.Indices);
+    }
+
+    /// <summary>A quad as a fan of two triangles in the first square, and a triangle two squares further on.</summary>
+    private static Mesh Faces()
+    {
+        var mesh = new Mesh();
+        Vector3[] corners = [new(1, 0, 1), new(1, 0, 5), new(5, 0, 5), new(5, 0, 1), new(21, 0, 1), new(21, 0, 5), new(25, 0, 5)];
+        mesh.Vertices.AddRange(corners.Select(corner => new Vertex(corner, Directions.Up)));
+        mesh.Indices.AddRange([0, 1, 2, 0, 2, 3, 4, 5, 6]);
+        return mesh;
+    }
+
+    private static IEnumerable<string> TrianglesOf(Mesh mesh) =>
+        mesh.Indices.Chunk(3).Select(triangle => string.Join(' ', triangle.Select(index => mesh.Vertices[index].Position)));
 
     private static Box Bounds(Mesh mesh) => new(
         mesh.Vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min),

@@ -82,6 +82,42 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void A_part_shown_later_is_painted_while_hidden_at_the_size_it_is_shown_in()
+    {
+        var (list, paintings) = (new DrawList(), 0);
+        var picture = new Picture(Sprite.Drawn(2, 1, _ => paintings++));
+        var hint = Box(64, 32).Carrying(new ShownLater()).Holding(Box().Filling().Carrying(picture)).Inactive();
+        Root.Holding(Box(300, 300).Holding(hint));
+
+        Assert.Empty(list.Build().ToArray());
+        Assert.Equal(1, paintings);
+
+        hint.IsActive = true;
+        var shown = list.Build().ToArray();
+
+        Assert.Equal((1, new Vector2(64, 32)), (paintings, shown.Single().Texture.Size));
+    }
+
+    [Theory]
+    [InlineData(64, 32, 1)]
+    [InlineData(1280, 720, 2)]
+    public void A_painting_of_some_megabytes_is_let_go_soon_after_it_is_hidden(float width, float height, int paintings)
+    {
+        var (list, painted) = (new DrawList(), 0);
+        var picture = Box(width, height).Carrying(new Picture(Sprite.Drawn(2, 1, _ => painted++)));
+        Root.Holding(picture);
+        list.Build();
+
+        picture.IsActive = false;
+        for (var frame = 0; frame < 150; frame++)
+            list.Build();
+        picture.IsActive = true;
+        list.Build();
+
+        Assert.Equal(paintings, painted);
+    }
+
+    [Fact]
     public void A_drawing_is_painted_once_for_each_pixel_size()
     {
         var list = new DrawList();

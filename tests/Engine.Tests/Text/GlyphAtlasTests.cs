@@ -34,6 +34,22 @@ public sealed class GlyphAtlasTests : IDisposable
         Assert.NotEqual(Ink(otherWeight), Ink(alone));
     }
 
+    [Fact]
+    public void A_new_glyph_renews_its_page_and_leaves_next_to_no_garbage()
+    {
+        const int MostBytesPerGlyph = 256;
+        var face = App.Shared<FontLibrary>().FaceFor('0', FontWeight.Display);
+        var atlas = new GlyphAtlas();
+        var page = atlas.Get(face, Id(face, '0'), 40, 0).Page!;
+        var (version, before) = (page.Version, GC.GetAllocatedBytesForCurrentThread());
+
+        foreach (var digit in "123456789")
+            Assert.Same(page, atlas.Get(face, Id(face, digit), 40, 0).Page);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 9, 0, MostBytesPerGlyph);
+        Assert.Equal(version + 9, page.Version);
+    }
+
     private static ushort Id(Face face, char character) =>
         face.Shaper.TryGetNominalGlyph(character, out var id) ? (ushort)id : throw new InvalidOperationException($"No '{character}'.");
 

@@ -14,7 +14,10 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
 
     private readonly Dictionary<(int Column, int Row), Mesh> _chunks = [];
 
-    /// <param name="mesh">As a mesh builder leaves it: each face a fan over a run of vertices of its own.</param>
+    /// <param name="mesh">
+    /// As a mesh builder leaves it: each face a fan over a run of vertices of its own. It is left empty, so that a track's
+    /// geometry is not held twice while it bakes.
+    /// </param>
     public void Add(Mesh mesh)
     {
         var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
@@ -28,6 +31,10 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
             Add(vertices.Slice(indices[first], (next - first) / 3 + 2), indices[first..next]);
             first = next;
         }
+
+        mesh.Clear();
+        mesh.Vertices.TrimExcess();
+        mesh.Indices.TrimExcess();
     }
 
     /// <param name="isJoined">
@@ -46,7 +53,13 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
                     : group.AsEnumerable())];
         }
 
-        return pieces.Select(piece => piece.Mesh.Publish());
+        // Each one's lists hold what it has and no more: they grew by doubling, and the track keeps them while raced on.
+        return pieces.Select(piece =>
+        {
+            piece.Mesh.Vertices.TrimExcess();
+            piece.Mesh.Indices.TrimExcess();
+            return piece.Mesh.Publish();
+        });
     }
 
     private static Mesh Joined(IEnumerable<Mesh> meshes)
