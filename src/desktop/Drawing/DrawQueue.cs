@@ -25,9 +25,15 @@ internal sealed class DrawQueue
                 Consider(drawable, mesh, frustum, eye);
         }
 
-        _items[(int)Blending.Opaque].Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+        // Near to far, so that what is in front hides what is behind, but shader by shader: a software renderer spends more on
+        // changing the shader than the hiding saves it.
+        _items[(int)Blending.Opaque].Sort(static (first, second) =>
+            ShaderOf(first).CompareTo(ShaderOf(second)) is var byShader and not 0 ? byShader : first.Distance.CompareTo(second.Distance));
         _items[(int)Blending.Translucent].Sort(static (first, second) => second.Distance.CompareTo(first.Distance));
     }
+
+    /// <summary>The lit cars first, as they are near and hide much; then the textured road and land; then the rest.</summary>
+    private static int ShaderOf(in Entry entry) => entry.Material.IsLit ? 0 : entry.Material.Texture is null ? 2 : 1;
 
     private void Consider(Drawable drawable, Mesh mesh, in Frustum frustum, Vector3 eye)
     {
