@@ -7,13 +7,8 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
-    /// <summary>
-    /// Seconds. An interface picture of some megabytes, such as the loading screen's poster, is quick to upload again, and is
-    /// not held through the race that follows.
-    /// </summary>
+    /// <summary>Seconds that a large interface picture is kept unused, so that it is not held through the race that follows.</summary>
     private const double LargePictureIdleLimit = 1;
-
-    private const int LargePictureBytes = 2 << 20;
 
     private readonly GL _gl = gl;
     private readonly bool _isForWorld = isForWorld;
@@ -40,7 +35,7 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
 
     protected override void Delete(uint copy) => _gl.DeleteTexture(copy);
 
-    protected override double IdleLimitOf(Texture source) => !_isForWorld && source.Pixels.Length >= LargePictureBytes
+    protected override double IdleLimitOf(Texture source) => !_isForWorld && source.IsLarge
         ? Math.Min(LargePictureIdleLimit, base.IdleLimitOf(source))
         : base.IdleLimitOf(source);
 

@@ -13,6 +13,9 @@ public sealed class Texture
     /// <summary>Bounds what a small hostile file can make the decoder allocate.</summary>
     private const int LongestDecodedSide = 4096;
 
+    /// <summary>About a picture that fills half the window.</summary>
+    private const int LargeBytes = 2 << 20;
+
     private readonly bool _isPinned;
 
     public Texture(int width, int height)
@@ -39,6 +42,9 @@ public sealed class Texture
 
     /// <summary>Drawn as hard pixels in place of being smoothed.</summary>
     public bool IsPointFiltered { get; set; }
+
+    /// <summary>Of some megabytes, such as the loading screen's poster: quick to make again, so caches keep it only while it is shown.</summary>
+    public bool IsLarge => Pixels.Length >= LargeBytes;
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

@@ -9,8 +9,7 @@ internal sealed class SpriteCache
     private const int FramesKept = 3600;
     private const int FramesBetweenSweeps = 60;
 
-    /// <summary>A painting of some megabytes, such as the loading screen's poster, is kept only while it is shown.</summary>
-    private const int LargePaintingBytes = 2 << 20;
+    /// <summary>A large painting is kept only while it is shown.</summary>
     private const int LargePaintingFramesKept = FramesBetweenSweeps;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), (Texture Texture, long LastUse)> _textures = [];
@@ -47,7 +46,7 @@ internal sealed class SpriteCache
 
         foreach (var (key, entry) in _textures)
         {
-            var kept = entry.Texture.Pixels.Length >= LargePaintingBytes ? LargePaintingFramesKept : FramesKept;
+            var kept = entry.Texture.IsLarge ? LargePaintingFramesKept : FramesKept;
             if (_frame - entry.LastUse > kept)
                 _textures.Remove(key);
         }
