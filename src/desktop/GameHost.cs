@@ -15,7 +15,10 @@ public sealed class GameHost : IDisposable
     private readonly EventPump _events;
     private readonly Renderer _renderer;
     private readonly Speakers _speakers;
-    private int _shownScene;
+    private int _paintedScene;
+
+    /// <summary>The frame that the driver paints and that is not yet shown: empty, or the name of a scene it is the first of.</summary>
+    private string? _painted;
 
     /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
     /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
@@ -58,6 +61,10 @@ public sealed class GameHost : IDisposable
         {
             _window.IsSynchronised = App.VerticalSync;
             RunFrame();
+
+            // A frame with time to spare is shown before the sleep; a late one while the next is simulated.
+            if (_window.IsSynchronised || !pacer.IsLate(App.FrameRateCap))
+                ShowPainted();
             pacer.Wait(App.FrameRateCap);
         }
 
@@ -67,7 +74,10 @@ public sealed class GameHost : IDisposable
     /// <summary>Where the last frame's time went.</summary>
     public FrameCost LastFrameCost { get; private set; }
 
-    /// <summary>Runs and shows one frame, without waiting for the next one's time.</summary>
+    /// <summary>
+    /// Runs a frame and has the driver paint it, without waiting for the next one's time. The frame before is shown once this
+    /// one is simulated, so that a software renderer's threads paint it while the game thread runs the game.
+    /// </summary>
     public void RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -76,37 +86,53 @@ public sealed class GameHost : IDisposable
         App.RunFrame();
         if (_window.IsMinimised)
         {
+            var shown = ShowPainted();
             TopUpSound();
-            LastFrameCost = new FrameCost(Milliseconds(start, Stopwatch.GetTimestamp()), 0, 0, 0);
+            LastFrameCost = new FrameCost(Milliseconds(start, Stopwatch.GetTimestamp()) - shown, 0, 0, shown);
             return;
         }
 
         // What building a scene left over goes before the GPU's copies of it come.
-        var isNewScene = _shownScene != App.Stage.Active.Handle;
+        var isNewScene = _paintedScene != App.Stage.Active.Handle;
         if (isNewScene)
             Heaps.GiveBack();
+        _paintedScene = App.Stage.Active.Handle;
 
         var simulated = Stopwatch.GetTimestamp();
         Log.Guard(_renderer, static renderer => renderer.Collect());
         var listed = Stopwatch.GetTimestamp();
+        var presentation = ShowPainted();
+        var shownBefore = Stopwatch.GetTimestamp();
         Log.Guard(_renderer, static renderer => renderer.Submit());
         var submitted = Stopwatch.GetTimestamp();
 
         // A software renderer's threads start on the picture at the flush, and paint it while the sound is mixed.
         _renderer.Flush();
+        _painted = isNewScene ? App.Stage.Active.Name : string.Empty;
         TopUpSound();
-        var mixed = Stopwatch.GetTimestamp();
+        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, Stopwatch.GetTimestamp()),
+            Milliseconds(simulated, listed), Milliseconds(shownBefore, submitted), presentation);
+    }
+
+    /// <summary>Shows the frame that was painted last, if it has not been shown.</summary>
+    /// <returns>The milliseconds spent waiting for the driver to finish it, and showing it.</returns>
+    private double ShowPainted()
+    {
+        if (_painted is not { } scene)
+            return 0;
+
+        var start = Stopwatch.GetTimestamp();
         _window.Present();
-        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
-            Milliseconds(listed, submitted), Milliseconds(mixed, Stopwatch.GetTimestamp()));
-        if (isNewScene)
-            Log.Info(FirstFrameLine(App.Stage.Active.Name));
-        _shownScene = App.Stage.Active.Handle;
+        _painted = null;
+        if (scene.Length > 0)
+            Log.Info(FirstFrameLine(scene));
+        return Milliseconds(start, Stopwatch.GetTimestamp());
     }
 
     /// <summary>Draws the App as it stands and gives the picture.</summary>
     public Texture Capture()
     {
+        ShowPainted();
         _renderer.Draw();
         return _renderer.ReadBack();
     }

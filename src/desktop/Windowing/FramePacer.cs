@@ -14,7 +14,12 @@ internal sealed class FramePacer
     public void Wait(int rate)
     {
         var now = SDL_GetTicksNS();
-        _due = Math.Max(now, _due + NanosecondsPerSecond / (ulong)(rate > 0 ? rate : DefaultRate));
+        _due = Math.Max(now, _due + Interval(rate));
         SDL_DelayNS(_due - now);
     }
+
+    /// <summary>Whether the next frame is due already, so that <see cref="Wait"/> would not sleep.</summary>
+    public bool IsLate(int rate) => SDL_GetTicksNS() >= _due + Interval(rate);
+
+    private static ulong Interval(int rate) => NanosecondsPerSecond / (ulong)(rate > 0 ? rate : DefaultRate);
 }
