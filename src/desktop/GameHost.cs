@@ -110,8 +110,13 @@ public sealed class GameHost : IDisposable
         _renderer.Flush();
         _painted = isNewScene ? App.Stage.Active.Name : string.Empty;
         TopUpSound();
-        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, Stopwatch.GetTimestamp()),
-            Milliseconds(simulated, listed), Milliseconds(shownBefore, submitted), presentation);
+        var mixed = Stopwatch.GetTimestamp();
+
+        // The first frame of a scene ends a wait, so it is not held back for the next one.
+        if (isNewScene)
+            presentation += ShowPainted();
+        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
+            Milliseconds(shownBefore, submitted), presentation);
     }
 
     /// <summary>Shows the frame that was painted last, if it has not been shown.</summary>
