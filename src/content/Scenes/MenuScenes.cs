@@ -44,5 +44,6 @@ public static class MenuScenes
         GarageScene.AddTo(scene);
         var windows = scene.Add(Ui.Windows());
         scene.Add(new SceneObject("Context").With(new LobbySceneContext(windows)));
+        scene.Add(new SceneObject("Warm-up").Carrying(new WarmUpCue()));
     }
 }

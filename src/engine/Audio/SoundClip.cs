@@ -26,5 +26,12 @@ public sealed class SoundClip
     /// <summary>Makes the samples unless that has been done. A streamed clip has none. Safe on any thread.</summary>
     public float[] Load() => _samples?.Value ?? [];
 
+    /// <summary>Has another thread make the samples, unless that has begun; <see cref="Load"/> then waits for them.</summary>
+    public void LoadSoon()
+    {
+        if (_samples is { IsValueCreated: false } samples)
+            _ = Task.Run(() => samples.Value);
+    }
+
     internal ISoundStream? OpenStream() => _open?.Invoke();
 }

@@ -55,8 +55,11 @@ public sealed class SoundEmitter(MixerChannel channel) : SceneComponent
         Epoch++;
     }
 
-    /// <summary>Now, while the scene is loading, rather than at the moment of a crash.</summary>
-    protected override void OnStart() => Clip?.Load();
+    /// <summary>
+    /// While the scene is loading rather than at the moment of a crash, and beside the other emitters' clips: a race's cars
+    /// have a dozen, of some 35 ms each. The first mixing waits for those that are not made yet.
+    /// </summary>
+    protected override void OnStart() => Clip?.LoadSoon();
 
     protected override void OnDisabled() => Stop();
 
