@@ -15,6 +15,9 @@ internal static class WarmUp
     /// <summary>Once in a process.</summary>
     public static void Begin() => _ = Work.Value;
 
+    /// <summary>Whether it has ended, successfully or not.</summary>
+    public static bool IsDone => Work.IsValueCreated && Work.Value.IsCompleted;
+
     private static void Prepare()
     {
         // First, as the start-up screen's music wants them within a second.

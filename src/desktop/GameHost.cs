@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Content;
 using Content.Tracks;
 using Desktop.Drawing;
 using Desktop.Sound;
@@ -16,6 +17,7 @@ public sealed class GameHost : IDisposable
     private readonly Renderer _renderer;
     private readonly Speakers _speakers;
     private int _shownScene;
+    private bool _isWarmUpGivenBack;
 
     /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
     /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
@@ -83,8 +85,8 @@ public sealed class GameHost : IDisposable
 
         // What building a scene left over goes before the GPU's copies of it come.
         var isNewScene = _shownScene != App.Stage.Active.Handle;
-        if (isNewScene)
-            Heaps.GiveBack();
+        if (isNewScene || (!_isWarmUpGivenBack && GameContent.IsWarmedUp))
+            GiveBack();
 
         var simulated = Stopwatch.GetTimestamp();
         Log.Guard(_renderer, static renderer => renderer.Collect());
@@ -121,6 +123,16 @@ public sealed class GameHost : IDisposable
     private void TopUpSound() => Log.Guard(_speakers, static speakers => speakers.TopUp());
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    /// <summary>
+    /// Also once after the warm-up, which bakes a track in the lobby on a thread of its own and leaves some tens of megabytes
+    /// of garbage: a menu makes too little garbage to have it collected.
+    /// </summary>
+    private void GiveBack()
+    {
+        _isWarmUpGivenBack |= GameContent.IsWarmedUp;
+        Heaps.GiveBack();
+    }
 
     /// <summary>So that two tracks are never in memory at once. A race makes too little garbage to have this happen by itself.</summary>
     private void FreeLastScene()
