@@ -85,7 +85,7 @@ public sealed class GameHost : IDisposable
 
         // What building a scene left over goes before the GPU's copies of it come.
         var isNewScene = _shownScene != App.Stage.Active.Handle;
-        if (isNewScene || (!_isWarmUpGivenBack && GameContent.IsWarmedUp))
+        if (isNewScene || IsWarmUpLeftOver)
             GiveBack();
 
         var simulated = Stopwatch.GetTimestamp();
@@ -123,6 +123,9 @@ public sealed class GameHost : IDisposable
     private void TopUpSound() => Log.Guard(_speakers, static speakers => speakers.TopUp());
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    /// <summary>While a scene loads, the garbage waits for that scene's first frame, so as not to lengthen the loading.</summary>
+    private bool IsWarmUpLeftOver => !_isWarmUpGivenBack && GameContent.IsWarmedUp && !App.Stage.IsLoading;
 
     /// <summary>
     /// Also once after the warm-up, which bakes a track in the lobby on a thread of its own and leaves some tens of megabytes
