@@ -17,6 +17,7 @@ public sealed class GameHost : IDisposable
     private readonly Renderer _renderer;
     private readonly Speakers _speakers;
     private int _shownScene;
+    private int _scenesShown;
     private bool _isWarmUpGivenBack;
 
     /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
@@ -102,7 +103,11 @@ public sealed class GameHost : IDisposable
         LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
             Milliseconds(listed, submitted), Milliseconds(mixed, Stopwatch.GetTimestamp()));
         if (isNewScene)
+        {
             Log.Info(FirstFrameLine(App.Stage.Active.Name));
+            _scenesShown++;
+        }
+
         _shownScene = App.Stage.Active.Handle;
     }
 
@@ -124,8 +129,11 @@ public sealed class GameHost : IDisposable
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
 
-    /// <summary>While a scene loads, the garbage waits for that scene's first frame, so as not to lengthen the loading.</summary>
-    private bool IsWarmUpLeftOver => !_isWarmUpGivenBack && GameContent.IsWarmedUp && !App.Stage.IsLoading;
+    /// <summary>
+    /// Not on the first scene, the start-up screen, which is there only to reach the lobby soon; and while a scene loads the
+    /// garbage waits for that scene's first frame, so as not to lengthen the loading.
+    /// </summary>
+    private bool IsWarmUpLeftOver => !_isWarmUpGivenBack && GameContent.IsWarmedUp && _scenesShown > 1 && !App.Stage.IsLoading;
 
     /// <summary>
     /// Also once after the warm-up, which bakes a track in the lobby on a thread of its own and leaves some tens of megabytes
