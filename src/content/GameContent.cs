@@ -19,6 +19,9 @@ public static class GameContent
         WarmUp.Begin();
     }
 
+    /// <summary>Whether the work begun at launch for the first race has ended. All that it made and let go is garbage from then on.</summary>
+    public static bool IsWarmedUp => WarmUp.IsDone;
+
     /// <summary>Registers it all with the running App. Nothing is built until it is first asked for.</summary>
     public static void Install(BuildSettings settings)
     {

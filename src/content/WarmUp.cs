@@ -19,6 +19,9 @@ internal static class WarmUp
     /// <summary>Once in a process, when the lobby is on the screen: spread over the cores, this work would slow the lobby's making.</summary>
     public static void Continue() => _ = ForRace.Value;
 
+    /// <summary>Whether all of it has ended, successfully or not.</summary>
+    public static bool IsDone => ForRace.IsValueCreated && ForRace.Value.IsCompleted;
+
     private static void PrepareLobby()
     {
         // First, as the start-up screen's music wants them within a second.

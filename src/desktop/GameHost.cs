@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Content;
 using Content.Tracks;
 using Desktop.Drawing;
 using Desktop.Sound;
@@ -16,6 +17,8 @@ public sealed class GameHost : IDisposable
     private readonly Renderer _renderer;
     private readonly Speakers _speakers;
     private int _paintedScene;
+    private int _scenesShown;
+    private bool _isWarmUpGivenBack;
 
     /// <summary>The frame that the driver paints and that is not yet shown: empty, or the name of a scene it is the first of.</summary>
     private string? _painted;
@@ -94,8 +97,8 @@ public sealed class GameHost : IDisposable
 
         // What building a scene left over goes before the GPU's copies of it come.
         var isNewScene = _paintedScene != App.Stage.Active.Handle;
-        if (isNewScene)
-            Heaps.GiveBack();
+        if (isNewScene || IsWarmUpLeftOver)
+            GiveBack();
         _paintedScene = App.Stage.Active.Handle;
 
         var simulated = Stopwatch.GetTimestamp();
@@ -130,7 +133,11 @@ public sealed class GameHost : IDisposable
         _window.Present();
         _painted = null;
         if (scene.Length > 0)
+        {
             Log.Info(FirstFrameLine(scene));
+            _scenesShown++;
+        }
+
         return Milliseconds(start, Stopwatch.GetTimestamp());
     }
 
@@ -152,6 +159,22 @@ public sealed class GameHost : IDisposable
     private void TopUpSound() => Log.Guard(_speakers, static speakers => speakers.TopUp());
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    /// <summary>
+    /// Not on the first scene, the start-up screen, which is there only to reach the lobby soon; and while a scene loads the
+    /// garbage waits for that scene's first frame, so as not to lengthen the loading.
+    /// </summary>
+    private bool IsWarmUpLeftOver => !_isWarmUpGivenBack && GameContent.IsWarmedUp && _scenesShown > 1 && !App.Stage.IsLoading;
+
+    /// <summary>
+    /// Also once after the warm-up, which bakes a track in the lobby on a thread of its own and leaves some tens of megabytes
+    /// of garbage: a menu makes too little garbage to have it collected.
+    /// </summary>
+    private void GiveBack()
+    {
+        _isWarmUpGivenBack |= GameContent.IsWarmedUp;
+        Heaps.GiveBack();
+    }
 
     /// <summary>So that two tracks are never in memory at once. A race makes too little garbage to have this happen by itself.</summary>
     private void FreeLastScene()

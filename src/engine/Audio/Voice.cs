@@ -92,7 +92,7 @@ internal sealed class Voice
     }
 
     /// <summary>A cubic through the four samples around the position.</summary>
-    private float Interpolate(float[] samples)
+    private float Interpolate(Samples16 samples)
     {
         var index = (int)_position;
         var t = (float)(_position - index);

@@ -25,7 +25,8 @@ public sealed class CarSoundTests
 
         static float Brightness(SoundClip loop)
         {
-            var samples = loop.Load();
+            var clip = loop.Load();
+            var samples = Enumerable.Range(0, clip.Length).Select(i => clip[i]).ToArray();
             var steps = samples.Zip(samples.Skip(1), (earlier, later) => later - earlier);
             return MathF.Sqrt(steps.Average(step => step * step) / samples.Average(sample => sample * sample));
         }

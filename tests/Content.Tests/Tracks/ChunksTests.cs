@@ -34,7 +34,7 @@ public sealed class ChunksTests
         }
 
         var expected = TrianglesOf(faces).Order().ToList();
-        chunks.Add(faces);
+        chunks.Add([faces]);
         var published = chunks.Publish(isJoined).ToList();
 
         Assert.Equal(meshes, published.Count);
@@ -57,7 +57,7 @@ public sealed class ChunksTests
         var (mesh, chunks) = (Faces(), new Chunks(new Area(default, new Vector2(30)), size: 10, eyes: null));
         var faces = TrianglesOf(mesh).ToList();
 
-        chunks.Add(mesh);
+        chunks.Add([mesh]);
         var published = chunks.Publish(isJoined: false).ToList();
 
         Assert.Equal(2, published.Count);

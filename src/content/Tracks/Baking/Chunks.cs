@@ -14,27 +14,43 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
 
     private readonly Dictionary<(int Column, int Row), Mesh> _chunks = [];
 
-    /// <param name="mesh">
-    /// As a mesh builder leaves it: each face a fan over a run of vertices of its own. It is left empty, so that a track's
-    /// geometry is not held twice while it bakes.
-    /// </param>
-    public void Add(Mesh mesh)
-    {
-        var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
-        var indices = CollectionsMarshal.AsSpan(mesh.Indices);
-        var first = 0;
-        for (var next = 3; next <= indices.Length; next += 3)
-        {
-            if (next < indices.Length && indices[next] == indices[first])
-                continue;
+    private delegate void FaceVisitor(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices);
 
-            Add(vertices.Slice(indices[first], (next - first) / 3 + 2), indices[first..next]);
-            first = next;
+    /// <param name="meshes">
+    /// As a mesh builder leaves them: each face a fan over a run of vertices of its own. They are left empty, so that a
+    /// track's geometry is not held twice while it bakes.
+    /// </param>
+    public void Add(IReadOnlyList<Mesh> meshes)
+    {
+        // Counted first, so that each square's lists are made at their final size: grown by doubling and trimmed after,
+        // they made about twice a track's scenery in garbage, all of it at the peak of the bake.
+        var sizes = new Dictionary<(int Column, int Row), (int Vertices, int Indices)>();
+        foreach (var mesh in meshes)
+        {
+            ForEachFace(mesh, (corners, indices) =>
+            {
+                if (CellOf(corners) is not { } cell)
+                    return;
+
+                ref var size = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, cell, out _);
+                size = (size.Vertices + corners.Length, size.Indices + indices.Length);
+            });
         }
 
-        mesh.Clear();
-        mesh.Vertices.TrimExcess();
-        mesh.Indices.TrimExcess();
+        foreach (var (cell, size) in sizes)
+        {
+            var chunk = CollectionsMarshal.GetValueRefOrAddDefault(_chunks, cell, out _) ??= new("Scenery");
+            chunk.Vertices.Capacity = chunk.Vertices.Count + size.Vertices;
+            chunk.Indices.Capacity = chunk.Indices.Count + size.Indices;
+        }
+
+        foreach (var mesh in meshes)
+        {
+            ForEachFace(mesh, Add);
+            mesh.Clear();
+            mesh.Vertices.TrimExcess();
+            mesh.Indices.TrimExcess();
+        }
     }
 
     /// <param name="isJoined">
@@ -53,7 +69,7 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
                     : group.AsEnumerable())];
         }
 
-        // Each one's lists hold what it has and no more: they grew by doubling, and the track keeps them while raced on.
+        // Each one's lists hold what it has and no more: joined ones grew by doubling, and the track keeps them while raced on.
         return pieces.Select(piece =>
         {
             piece.Mesh.Vertices.TrimExcess();
@@ -76,14 +92,38 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
         return joined;
     }
 
-    private void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices)
+    private static void ForEachFace(Mesh mesh, FaceVisitor visit)
+    {
+        var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        var indices = CollectionsMarshal.AsSpan(mesh.Indices);
+        var first = 0;
+        for (var next = 3; next <= indices.Length; next += 3)
+        {
+            if (next < indices.Length && indices[next] == indices[first])
+                continue;
+
+            visit(vertices.Slice(indices[first], (next - first) / 3 + 2), indices[first..next]);
+            first = next;
+        }
+    }
+
+    /// <summary>The square that a face goes in, or null when it turns its back on every place a camera can be.</summary>
+    private (int Column, int Row)? CellOf(ReadOnlySpan<Vertex> corners)
     {
         var (position, normal) = (corners[0].Position, corners[0].Normal);
         if (eyes is { } box && Vector3.Dot(box.Center - position, normal) + Vector3.Dot(box.HalfSize, Vector3.Abs(normal)) < 0)
-            return;
+            return null;
 
         var cell = Vector2.Clamp(new Vector2(position.X, position.Z) - area.Min, new Vector2(-size), area.Size + new Vector2(size)) / size;
-        var chunk = CollectionsMarshal.GetValueRefOrAddDefault(_chunks, ((int)(cell.X + 1), (int)(cell.Y + 1)), out _) ??= new("Scenery");
+        return ((int)(cell.X + 1), (int)(cell.Y + 1));
+    }
+
+    private void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> indices)
+    {
+        if (CellOf(corners) is not { } cell)
+            return;
+
+        var chunk = _chunks[cell];
         foreach (var index in indices)
             chunk.Indices.Add(index - indices[0] + chunk.Vertices.Count);
         chunk.Vertices.AddRange(corners);
