@@ -99,6 +99,21 @@ public sealed class MeshBuilder(string name = "")
             Lathe(color, sides, (0, 0), (radius, 0), (radius, length), (0, length));
     }
 
+    /// <summary>Copies a built mesh into this one, in the current space.</summary>
+    public void Include(Mesh mesh)
+    {
+        var first = _mesh.Vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _placement));
+            _mesh.Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, _placement), Normal = normal });
+        }
+
+        var (second, third) = _isMirrored ? (2, 1) : (1, 2);
+        for (var i = 0; i < mesh.Indices.Count; i += 3)
+            _mesh.Indices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third]);
+    }
+
     public Mesh Build() => _mesh.Publish();
 
     /// <summary>Level points about the y axis, clockwise seen from above.</summary>
