@@ -34,12 +34,13 @@ public sealed class MeshBuilder(string name = "")
             build();
     }
 
-    /// <summary>A convex polygon.</summary>
+    /// <summary>A convex polygon. Corners that repeat, as where a lathed profile closes on its axis, are kept once.</summary>
     public void Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
         for (var i = 0; i < corners.Length; i++)
             placed[_isMirrored ? ^(i + 1) : i] = Vector3.Transform(corners[i], _placement);
+        placed = WithoutRepeats(placed);
 
         var area = Vector3.Zero;
         for (var i = 2; i < placed.Length; i++)
@@ -127,6 +128,21 @@ public sealed class MeshBuilder(string name = "")
         }
 
         return ring;
+    }
+
+    /// <summary>A triangle between a corner and its repeat covers no pixel, yet a renderer would still set it up.</summary>
+    private static Span<Vector3> WithoutRepeats(Span<Vector3> corners)
+    {
+        var count = 0;
+        foreach (var corner in corners)
+        {
+            if (count == 0 || corner != corners[count - 1])
+                corners[count++] = corner;
+        }
+
+        while (count > 1 && corners[count - 1] == corners[0])
+            count--;
+        return corners[..count];
     }
 
     private void Place(Matrix4x4 placement) => (_placement, _isMirrored) = (placement, placement.GetDeterminant() < 0);
