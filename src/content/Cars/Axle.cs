@@ -4,6 +4,9 @@ namespace Content.Cars;
 /// <param name="Hub">Of the right wheel.</param>
 public sealed record Axle(Mesh Wheel, Vector3 Hub)
 {
+    /// <summary>The wheel for a car far from the camera: fewer sides, and no spokes.</summary>
+    public required Mesh Coarse { get; init; }
+
     public float Radius => Hub.Y;
 
     public IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> Wheels =>

@@ -1,3 +1,5 @@
+using Content.Modelling;
+
 namespace Content.Cars;
 
 /// <summary>How a car looks: about 4.2 long and 1.9 wide, its origin on the ground under its middle, its nose to +z.</summary>
@@ -9,4 +11,26 @@ public sealed record CarModel(Mesh Body, Axle Front, Axle Rear, Mesh Shadow, Vec
 
     /// <summary>The body and the four wheels at rest.</summary>
     public IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> Pieces => [(Body, Matrix4x4.Identity), .. Front.Wheels, .. Rear.Wheels];
+
+    /// <summary>
+    /// The body with coarse wheels at rest, for a car so far from the camera that its wheels are a few pixels across:
+    /// one draw in place of five, and a third of the wheels' triangles.
+    /// </summary>
+    public Mesh Far { get; } = Merged(Body, Front, Rear);
+
+    private static Mesh Merged(Mesh body, params Axle[] axles)
+    {
+        var mesh = new MeshBuilder("Far car");
+        mesh.Include(body);
+        foreach (var axle in axles)
+        {
+            foreach (var (_, placement) in axle.Wheels)
+            {
+                using (mesh.In(placement))
+                    mesh.Include(axle.Coarse);
+            }
+        }
+
+        return mesh.Build();
+    }
 }

@@ -34,12 +34,13 @@ public sealed class MeshBuilder(string name = "")
             build();
     }
 
-    /// <summary>A convex polygon.</summary>
+    /// <summary>A convex polygon. Corners that repeat, as where a lathed profile closes on its axis, are kept once.</summary>
     public void Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
         for (var i = 0; i < corners.Length; i++)
             placed[_isMirrored ? ^(i + 1) : i] = Vector3.Transform(corners[i], _placement);
+        placed = WithoutRepeats(placed);
 
         var area = Vector3.Zero;
         for (var i = 2; i < placed.Length; i++)
@@ -99,6 +100,21 @@ public sealed class MeshBuilder(string name = "")
             Lathe(color, sides, (0, 0), (radius, 0), (radius, length), (0, length));
     }
 
+    /// <summary>Copies a built mesh into this one, in the current space.</summary>
+    public void Include(Mesh mesh)
+    {
+        var first = _mesh.Vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _placement));
+            _mesh.Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, _placement), Normal = normal });
+        }
+
+        var (second, third) = _isMirrored ? (2, 1) : (1, 2);
+        for (var i = 0; i < mesh.Indices.Count; i += 3)
+            _mesh.Indices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third]);
+    }
+
     public Mesh Build() => _mesh.Publish();
 
     /// <summary>Level points about the y axis, clockwise seen from above.</summary>
@@ -112,6 +128,21 @@ public sealed class MeshBuilder(string name = "")
         }
 
         return ring;
+    }
+
+    /// <summary>A triangle between a corner and its repeat covers no pixel, yet a renderer would still set it up.</summary>
+    private static Span<Vector3> WithoutRepeats(Span<Vector3> corners)
+    {
+        var count = 0;
+        foreach (var corner in corners)
+        {
+            if (count == 0 || corner != corners[count - 1])
+                corners[count++] = corner;
+        }
+
+        while (count > 1 && corners[count - 1] == corners[0])
+            count--;
+        return corners[..count];
     }
 
     private void Place(Matrix4x4 placement) => (_placement, _isMirrored) = (placement, placement.GetDeterminant() < 0);

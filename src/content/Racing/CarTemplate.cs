@@ -18,6 +18,12 @@ public static class CarTemplate
     /// <summary>World units, whatever the car's size.</summary>
     private const float GroundRayLength = 0.6f, SurfaceProbeLength = 0.8f;
 
+    /// <summary>
+    /// World units from the camera beyond which a car is drawn in one coarse piece: from there on it is some thirty pixels wide
+    /// in the chase view, its wheels are a few across, and neither their spin nor their steering shows.
+    /// </summary>
+    private const float FarFrom = 25;
+
     private static readonly Curve TurnBySpeed = Curve.Eased((0, 0.6f), (0.4f, 1), (1, 0.9f));
 
     /// <summary>Round-nosed, so that it glances off barriers, and just wider than the sphere, so that it is hit first.</summary>
@@ -35,8 +41,9 @@ public static class CarTemplate
             CenterOfMass = Directions.Up * SphereRadius,
         });
         var sphere = Sphere(body);
-        var shell = new SceneObject("Body").With(new MeshView(model.Body, model.Material));
-        var wheels = Wheels(model);
+        var view = new SceneObject("View");
+        var shell = new SceneObject("Body").With(new MeshView(model.Body, model.Material) { Far = new(view, FarFrom, model.Far) });
+        var wheels = Wheels(model, new FarLook(view, FarFrom, Mesh: null));
         var surfaceProbe = At("P_LayerDetection", new Vector3(0, 0.6f, 0)).With(new LayerDetection(Layers.Ground, SurfaceProbeLength));
         var effects = CarEffects.For(model, shell.Owner, surfaceProbe);
         var cameraPoint = At("CameraPoint", new Vector3(0, 1.2f, 0));
@@ -45,7 +52,7 @@ public static class CarTemplate
         car.Carrying(new Collider(Hull)).Holding(
         [
             sphere,
-            new SceneObject("View").Holding(shell, wheels).Carrying(new GroundShadow(model.Shadow), new ShadowDrop(Layers.Ground)),
+            view.Holding(shell, wheels).Carrying(new GroundShadow(model.Shadow), new ShadowDrop(Layers.Ground)),
             surfaceProbe,
             sounds,
             effects,
@@ -81,18 +88,19 @@ public static class CarTemplate
     private static RaycastPoint GroundRay(int side, int end) =>
         At("GroundRay", new Vector3(0.8f * side, 0.6f, 1.3f * end)).With(new RaycastPoint(Layers.Ground, GroundRayLength));
 
-    private static CarWheels Wheels(CarModel model)
+    /// <param name="far">The body's far mesh has the wheels in it.</param>
+    private static CarWheels Wheels(CarModel model, FarLook far)
     {
         var (front, rear) = (Pair(model.Front), Pair(model.Rear));
         return new SceneObject("Wheels").Holding([.. front, .. rear]).With(new CarWheels(front, rear));
 
-        WheelView[] Pair(Axle axle) => [Wheel(axle, model.Material, isLeft: true), Wheel(axle, model.Material, isLeft: false)];
+        WheelView[] Pair(Axle axle) => [Wheel(axle, model.Material, far, isLeft: true), Wheel(axle, model.Material, far, isLeft: false)];
     }
 
-    private static WheelView Wheel(Axle axle, Material material, bool isLeft)
+    private static WheelView Wheel(Axle axle, Material material, FarLook far, bool isLeft)
     {
         var tyre = new SceneObject("Tyre") { LocalRotation = Rotations.About(Directions.Up, isLeft ? 180 : 0) };
-        var spin = new SceneObject("Spin").Holding(tyre.With(new MeshView(axle.Wheel, material)));
+        var spin = new SceneObject("Spin").Holding(tyre.With(new MeshView(axle.Wheel, material) { Far = far }));
         var hub = At("Wheel", isLeft ? axle.Hub with { X = -axle.Hub.X } : axle.Hub).Holding(spin);
         return hub.With(new WheelView(hub, spin));
     }

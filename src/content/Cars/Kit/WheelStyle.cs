@@ -6,6 +6,10 @@ namespace Content.Cars.Kit;
 internal sealed record WheelStyle(float Radius, float Width, Color Rim, int Spokes, float RimShare = 0.7f)
 {
     private const int Sides = 16;
+
+    /// <summary>Of a wheel far from the camera, which is a few pixels across.</summary>
+    private const int CoarseSides = 8;
+
     private const float DishDepth = 0.07f;
 
     /// <summary>The share of the rim's face that its spokes cover.</summary>
@@ -24,26 +28,33 @@ internal sealed record WheelStyle(float Radius, float Width, Color Rim, int Spok
     private float RimRadius => Radius * RimShare;
 
     /// <param name="outerX">Where the wheel's outer face stands.</param>
-    public Axle At(float z, float outerX = 0.97f)
+    public Axle At(float z, float outerX = 0.97f) => new(Built("Wheel", Sides, AddRim), new Vector3(outerX - Face, Radius, z))
     {
-        var mesh = new MeshBuilder("Wheel");
+        Coarse = Built("Coarse wheel", CoarseSides, AddCoarseRim),
+    };
+
+    private Mesh Built(string name, int sides, Action<MeshBuilder> addRim)
+    {
+        var mesh = new MeshBuilder(name);
         using (mesh.At(default, Rotations.About(Directions.Forward, -90)))
         {
-            AddTyre(mesh);
-            AddRim(mesh);
+            AddTyre(mesh, sides);
+            addRim(mesh);
         }
 
-        return new Axle(mesh.Build(), new Vector3(outerX - Face, Radius, z));
+        return mesh.Build();
     }
 
-    private void AddTyre(MeshBuilder mesh)
+    /// <summary>Its flat bottom is where that of the fine one is, so that a coarse wheel also stands on the ground.</summary>
+    private void AddTyre(MeshBuilder mesh, int sides)
     {
-        var (back, edge) = (MeshBuilder.Ring(Sides, Radius, -Face), MeshBuilder.Ring(Sides, Radius, Face - 0.05f));
-        var wall = MeshBuilder.Ring(Sides, float.Lerp(RimRadius, Radius, 0.55f), Face);
+        var tread = sides == Sides ? Radius : Radius * MathF.Cos(MathF.PI / Sides) / MathF.Cos(MathF.PI / sides);
+        var (back, edge) = (MeshBuilder.Ring(sides, tread, -Face), MeshBuilder.Ring(sides, tread, Face - 0.05f));
+        var wall = MeshBuilder.Ring(sides, float.Lerp(RimRadius, Radius, 0.55f), Face);
         mesh.Face(Trim.Black, [.. back.Reverse()]);
-        for (var i = 0; i < Sides; i++)
+        for (var i = 0; i < sides; i++)
         {
-            var (next, color) = ((i + 1) % Sides, Trim.Rubber.Shaded(!IsKnobbly ? 1 : i % 2 == 0 ? 1.45f : 0.65f));
+            var (next, color) = ((i + 1) % sides, Trim.Rubber.Shaded(!IsKnobbly ? 1 : i % 2 == 0 ? 1.45f : 0.65f));
             mesh.Face(color, back[i], back[next], edge[next], edge[i]);
             mesh.Face(color, edge[i], edge[next], wall[next], wall[i]);
         }
@@ -54,19 +65,35 @@ internal sealed record WheelStyle(float Radius, float Width, Color Rim, int Spok
     /// <summary>Flat layers on the tyre's wall, each a little further out: cheaper than a true dish, and it reads the same.</summary>
     private void AddRim(MeshBuilder mesh)
     {
-        mesh.Glow = Trim.GlowOf(Lip);
-        mesh.Face(Lip, MeshBuilder.Ring(Sides, RimRadius, Face + 0.005f));
-        mesh.Glow = Trim.GlowOf(Rim);
-        mesh.Face(Trim.Black, MeshBuilder.Ring(Sides, RimRadius * 0.87f, Face + 0.01f));
+        AddRimFace(mesh, Sides);
         mesh.Face(Trim.Plastic, MeshBuilder.Ring(10, RimRadius * 0.62f, Face + 0.014f));
+        AddSpokes(mesh);
+        mesh.Lathe(Lip, 6, (RimRadius * 0.27f, Face + DishDepth / 2), (0, Face + DishDepth * 0.7f));
+    }
+
+    /// <summary>A few pixels across: the spokes still show the rim's pattern, but the hub and its cap do not.</summary>
+    private void AddCoarseRim(MeshBuilder mesh)
+    {
+        AddRimFace(mesh, CoarseSides);
+        AddSpokes(mesh);
+    }
+
+    private void AddRimFace(MeshBuilder mesh, int sides)
+    {
+        mesh.Glow = Trim.GlowOf(Lip);
+        mesh.Face(Lip, MeshBuilder.Ring(sides, RimRadius, Face + 0.005f));
+        mesh.Glow = Trim.GlowOf(Rim);
+        mesh.Face(Trim.Black, MeshBuilder.Ring(sides, RimRadius * 0.87f, Face + 0.01f));
+    }
+
+    private void AddSpokes(MeshBuilder mesh)
+    {
         var half = 180f / Spokes * SpokeShare;
         for (var spoke = 0; spoke < Spokes; spoke++)
         {
             var turn = spoke * 360f / Spokes;
             mesh.Face(Rim, Root(turn - half * 2), Tip(turn + Twist - half), Tip(turn + Twist + half), Root(turn + half * 2));
         }
-
-        mesh.Lathe(Lip, 6, (RimRadius * 0.27f, Face + DishDepth / 2), (0, Face + DishDepth * 0.7f));
 
         Vector3 Root(float degrees) => Around(degrees, RimRadius * 0.2f, Face + DishDepth / 2);
 

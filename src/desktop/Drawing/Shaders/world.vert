@@ -28,6 +28,14 @@ uniform vec4 horizon;
 uniform float gloss;
 uniform float isTwoSided;
 
+// By squaring: a software renderer makes pow() of a logarithm and an exponential, for every vertex of every car.
+float power28(float x)
+{
+    float x4 = (x * x) * (x * x);
+    float x8 = x4 * x4;
+    return (x8 * x8) * x8 * x4;
+}
+
 vec3 lit(vec3 base)
 {
     vec3 toEye = normalize(eye - (toWorld * vec4(position, 1.0)).xyz);
@@ -38,7 +46,7 @@ vec3 lit(vec3 base)
     float sun = max(dot(facing, toSun), 0.0);
     vec3 light = mix(groundlight.rgb, skylight.rgb, facing.y * 0.5 + 0.5) + sunlight.rgb * sun;
 
-    float highlight = pow(max(dot(facing, normalize(toEye + toSun)), 0.0), 28.0) * min(sun * 4.0, 1.0);
+    float highlight = power28(max(dot(facing, normalize(toEye + toSun)), 0.0)) * min(sun * 4.0, 1.0);
     float grazing = 1.0 - max(dot(facing, toEye), 0.0);
     float sheen = (0.05 + 0.35 * grazing * grazing * grazing) * (facing.y * 0.5 + 0.5);
     vec3 shine = gloss * (sunlight.rgb * highlight + mix(skylight.rgb, horizon.rgb, 0.5) * sheen);
