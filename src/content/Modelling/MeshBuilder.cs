@@ -4,6 +4,13 @@ namespace Content.Modelling;
 public sealed class MeshBuilder(string name = "")
 {
     private readonly Mesh _mesh = new(name);
+
+    /// <summary>
+    /// Faces since the last <see cref="Build"/>. Grown by doubling in the mesh's own lists, a track's scenery left garbage about as
+    /// large as itself, and held up to twice the room it needed through the bake.
+    /// </summary>
+    private readonly Gathering<Vertex> _vertices = new();
+    private readonly Gathering<int> _indices = new();
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private bool _isMirrored;
 
@@ -48,21 +55,21 @@ public sealed class MeshBuilder(string name = "")
         if (area.LengthSquared() < 1e-14f)
             return;
 
-        var (first, normal, packed) = (_mesh.Vertices.Count, Vector3.Normalize(area), color.Packed);
+        var (first, normal, packed) = (VertexCount, Vector3.Normalize(area), color.Packed);
         foreach (var corner in placed)
-            _mesh.Vertices.Add(new Vertex(corner, normal, Shading is null ? packed : (color * Shading(corner)).Packed, Glow: Glow));
+            _vertices.Add(new Vertex(corner, normal, Shading is null ? packed : (color * Shading(corner)).Packed, Glow: Glow));
         for (var i = 2; i < placed.Length; i++)
-            _mesh.Indices.AddRange(first, first + i - 1, first + i);
+            Triangle(first, first + i - 1, first + i);
     }
 
     /// <summary>A convex polygon whose colour blends between its corners, for unlit materials.</summary>
     public void Gradient(params ReadOnlySpan<(Vector3 Point, Color Color)> corners)
     {
-        var first = _mesh.Vertices.Count;
+        var first = VertexCount;
         foreach (var (point, color) in corners)
-            _mesh.Vertices.Add(new Vertex(Vector3.Transform(point, _placement), Directions.Up, color.Packed, Glow: Glow));
+            _vertices.Add(new Vertex(Vector3.Transform(point, _placement), Directions.Up, color.Packed, Glow: Glow));
         for (var i = 2; i < corners.Length; i++)
-            _mesh.Indices.AddRange(first, first + (_isMirrored ? i : i - 1), first + (_isMirrored ? i - 1 : i));
+            Triangle(first, first + (_isMirrored ? i : i - 1), first + (_isMirrored ? i - 1 : i));
     }
 
     /// <summary>Joins two rings of equally many points, each clockwise seen from beyond <paramref name="upper"/>.</summary>
@@ -103,19 +110,24 @@ public sealed class MeshBuilder(string name = "")
     /// <summary>Copies a built mesh into this one, in the current space.</summary>
     public void Include(Mesh mesh)
     {
-        var first = _mesh.Vertices.Count;
+        var first = VertexCount;
         foreach (var vertex in mesh.Vertices)
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, _placement));
-            _mesh.Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, _placement), Normal = normal });
+            _vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, _placement), Normal = normal });
         }
 
         var (second, third) = _isMirrored ? (2, 1) : (1, 2);
         for (var i = 0; i < mesh.Indices.Count; i += 3)
-            _mesh.Indices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third]);
+            Triangle(first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third]);
     }
 
-    public Mesh Build() => _mesh.Publish();
+    public Mesh Build()
+    {
+        _vertices.MoveInto(_mesh.Vertices);
+        _indices.MoveInto(_mesh.Indices);
+        return _mesh.Publish();
+    }
 
     /// <summary>Level points about the y axis, clockwise seen from above.</summary>
     public static Vector3[] Ring(int sides, float radius, float y)
@@ -143,6 +155,15 @@ public sealed class MeshBuilder(string name = "")
         while (count > 1 && corners[count - 1] == corners[0])
             count--;
         return corners[..count];
+    }
+
+    private int VertexCount => _mesh.Vertices.Count + _vertices.Count;
+
+    private void Triangle(int first, int second, int third)
+    {
+        _indices.Add(first);
+        _indices.Add(second);
+        _indices.Add(third);
     }
 
     private void Place(Matrix4x4 placement) => (_placement, _isMirrored) = (placement, placement.GetDeterminant() < 0);

@@ -29,5 +29,15 @@ public sealed class TrackPlan
 
     internal void ForgetDiorama() => _diorama = null;
 
-    internal bool IsBridged(float distance) => Bridges.Any(bridge => bridge.Contains(distance));
+    /// <summary>Asked for every point of the land, so it makes no closure or enumerator.</summary>
+    internal bool IsBridged(float distance)
+    {
+        for (var i = 0; i < Bridges.Count; i++)
+        {
+            if (Bridges[i].Contains(distance))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -60,27 +60,27 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
     /// </param>
     public IEnumerable<Mesh> Publish(bool isJoined)
     {
-        var pieces = _chunks.Select(chunk => (Cell: chunk.Key, Mesh: chunk.Value)).ToList();
+        // Blocks are planned on counts alone and each joined once, at its final size: joined level by level, a block of 8
+        // squares was copied three times over, in lists that grew by doubling, all of it garbage at the peak of the bake.
+        var pieces = _chunks.Select(chunk => (Cell: chunk.Key, Parts: new List<Mesh> { chunk.Value }, Indices: chunk.Value.Indices.Count))
+            .ToList();
         for (var span = 2; isJoined && span <= WidestJoin; span *= 2)
         {
             pieces = [.. pieces.GroupBy(piece => (piece.Cell.Column / span, piece.Cell.Row / span)).SelectMany(group =>
-                group.Count() > 1 && group.Sum(piece => piece.Mesh.Indices.Count) <= FewestIndices
-                    ? [(group.First().Cell, Joined(group.Select(piece => piece.Mesh)))]
+                group.Count() > 1 && group.Sum(piece => piece.Indices) <= FewestIndices
+                    ? [(group.First().Cell, [.. group.SelectMany(piece => piece.Parts)], group.Sum(piece => piece.Indices))]
                     : group.AsEnumerable())];
         }
 
-        // Each one's lists hold what it has and no more: joined ones grew by doubling, and the track keeps them while raced on.
-        return pieces.Select(piece =>
-        {
-            piece.Mesh.Vertices.TrimExcess();
-            piece.Mesh.Indices.TrimExcess();
-            return piece.Mesh.Publish();
-        });
+        return pieces.Select(piece => (piece.Parts.Count == 1 ? piece.Parts[0] : Joined(piece.Parts)).Publish());
     }
 
-    private static Mesh Joined(IEnumerable<Mesh> meshes)
+    /// <summary>In lists of just the size it needs, because the track keeps it while raced on.</summary>
+    private static Mesh Joined(List<Mesh> meshes)
     {
         var joined = new Mesh("Scenery");
+        joined.Vertices.Capacity = meshes.Sum(mesh => mesh.Vertices.Count);
+        joined.Indices.Capacity = meshes.Sum(mesh => mesh.Indices.Count);
         foreach (var mesh in meshes)
         {
             var first = joined.Vertices.Count;

@@ -50,8 +50,11 @@ internal sealed class LandMeshes
         var bottom = float.MinValue;
         Span<Vector3> above = stackalloc Vector3[4];
         Span<Vector3> between = stackalloc Vector3[5];
-        foreach (var (top, color) in _place.Strata)
+        // By index: an enumerator of the list for every facet was garbage of about 1 MB a track.
+        var strata = _place.Strata;
+        for (var i = 0; i < strata.Count; i++)
         {
+            var (top, color) = strata[i];
             if (low < top && high >= bottom)
             {
                 var slice = between[..Clip(above[..Clip(corners, bottom, 1, above)], top, -1, between)];
