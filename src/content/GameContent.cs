@@ -3,6 +3,7 @@ using Content.Catalogs;
 using Content.Racing;
 using Content.Scenes;
 using Content.Screens;
+using Content.Theme;
 using Engine.Sketching;
 using Orvane.Configs;
 
@@ -16,6 +17,7 @@ public static class GameContent
     {
         Install(settings);
         App.Current.Stage.Load(MenuScenes.Startup.Name);
+        Splash.PaintAhead();
         WarmUp.Begin();
     }
 

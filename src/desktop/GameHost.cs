@@ -5,6 +5,7 @@ using Content.Tracks;
 using Desktop.Drawing;
 using Desktop.Sound;
 using Desktop.Windowing;
+using Engine.Interface;
 using Engine.Text;
 
 namespace Desktop;
@@ -38,6 +39,7 @@ public sealed class GameHost : IDisposable
             _events = new EventPump(_window, App);
             _renderer = new Renderer(_window.Gl);
             App.Screen.Size = _window.PixelSize;
+            App.Shared<PaintingsAhead>().IsOn = true;
             App.Stage.Emptied += FreeLastScene;
             compose(App);
         }

@@ -26,7 +26,20 @@ public static class Splash
     {
         var poster = Ui.Image(null).Filling();
         poster.With(new SplashScreenView(poster, poster.Rect(), Posters));
+        poster.Carrying(new PostersPaintedAhead(poster));
         return Ui.Group(poster, Ui.Logo(116).Shadowed().Sized(1000, 150).At(Anchor.Center, y: 205)).Filling();
+    }
+
+    /// <summary>
+    /// Has the posters painted on workers for a screen that is about to show one of them: the start-up screen at launch, or the
+    /// loading screen while the lobby is up. Each covers the whole canvas, as its layout does, in the poster's proportions.
+    /// </summary>
+    /// <param name="picked">The one poster that is to be shown, when it is known; all three otherwise.</param>
+    public static void PaintAhead(Sprite? picked = null)
+    {
+        var (canvas, ratio) = (Canvas.Size, Width / Height);
+        var units = Vector2.Max(canvas, new Vector2(canvas.Y * ratio, canvas.X / ratio));
+        App.Shared<PaintingsAhead>().Paint(picked is null ? Posters.Select(poster => poster.Sprite) : [picked], units);
     }
 
     private static SplashScreenData Poster(Color sky, Color haze, Color sun) => new(

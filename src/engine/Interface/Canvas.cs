@@ -11,6 +11,9 @@ public sealed class Canvas : SceneComponent
     /// <summary>Outermost canvases with a higher order are drawn later, and reached first by the pointer.</summary>
     public int Order { get; init; }
 
+    /// <summary>An outermost canvas's size in interface units.</summary>
+    public static Vector2 Size => App.Current.Screen.Size / Scale;
+
     /// <summary>Screen pixels to an interface unit.</summary>
     internal static float Scale => MathF.Min(App.Current.Screen.Size.X / DesignSize.X, App.Current.Screen.Size.Y / DesignSize.Y);
 

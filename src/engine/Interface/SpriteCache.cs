@@ -28,7 +28,11 @@ internal sealed class SpriteCache
         if (!isPainted)
         {
             SoundMixer.KeepFlowing();
-            entry.Texture = sprite.Rasterize(width, height, units);
+            entry.Texture = App.Shared<PaintingsAhead>().Take(sprite, width, height) ?? sprite.Rasterize(width, height, units);
+        }
+        else if (entry.Texture.IsLarge)
+        {
+            App.Shared<PaintingsAhead>().Forget(sprite);
         }
 
         entry.LastUse = _frame;
