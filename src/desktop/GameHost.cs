@@ -21,8 +21,8 @@ public sealed class GameHost : IDisposable
     private int _scenesShown;
     private bool _isWarmUpGivenBack;
 
-    /// <summary>The frame that the driver paints and that is not yet shown: empty, or the name of a scene it is the first of.</summary>
-    private string? _painted;
+    /// <summary>Whether the driver paints a frame that is not yet shown.</summary>
+    private bool _isPainted;
 
     /// <param name="compose">Registers the content with the new App and asks for its first scene.</param>
     /// <exception cref="LaunchException">There is no display, no OpenGL 3.3 or no font.</exception>
@@ -113,13 +113,18 @@ public sealed class GameHost : IDisposable
 
         // A software renderer's threads start on the picture at the flush, and paint it while the sound is mixed.
         _renderer.Flush();
-        _painted = isNewScene ? App.Stage.Active.Name : string.Empty;
+        _isPainted = true;
         TopUpSound();
         var mixed = Stopwatch.GetTimestamp();
 
         // The first frame of a scene ends a wait, so it is not held back for the next one.
         if (isNewScene)
+        {
             presentation += ShowPainted();
+            Log.Info(FirstFrameLine(App.Stage.Active.Name));
+            _scenesShown++;
+        }
+
         LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
             Milliseconds(shownBefore, submitted), presentation);
     }
@@ -128,18 +133,12 @@ public sealed class GameHost : IDisposable
     /// <returns>The milliseconds spent waiting for the driver to finish it, and showing it.</returns>
     private double ShowPainted()
     {
-        if (_painted is not { } scene)
+        if (!_isPainted)
             return 0;
 
         var start = Stopwatch.GetTimestamp();
         _window.Present();
-        _painted = null;
-        if (scene.Length > 0)
-        {
-            Log.Info(FirstFrameLine(scene));
-            _scenesShown++;
-        }
-
+        _isPainted = false;
         return Milliseconds(start, Stopwatch.GetTimestamp());
     }
 
