@@ -25,15 +25,15 @@ internal sealed class DrawQueue
                 Consider(drawable, mesh, frustum, eye);
         }
 
-        // Near to far, so that what is in front hides what is behind, but shader by shader: a software renderer spends more on
-        // changing the shader than the hiding saves it.
+        // Near to far, so that what is in front hides what is behind before it is painted. The few shader changes that this
+        // costs are cheaper than painting the textured walls and ground that plainer things in front of them hide.
         _items[(int)Blending.Opaque].Sort(static (first, second) =>
-            ShaderOf(first).CompareTo(ShaderOf(second)) is var byShader and not 0 ? byShader : first.Distance.CompareTo(second.Distance));
+            IsLit(first).CompareTo(IsLit(second)) is var byKind and not 0 ? -byKind : first.Distance.CompareTo(second.Distance));
         _items[(int)Blending.Translucent].Sort(static (first, second) => second.Distance.CompareTo(first.Distance));
     }
 
-    /// <summary>The lit cars first, as they are near and hide much; then the textured road and land; then the rest.</summary>
-    private static int ShaderOf(in Entry entry) => entry.Material.IsLit ? 0 : entry.Material.Texture is null ? 2 : 1;
+    /// <summary>The lit things, the cars, go first: they are near and hide much, and share one shader.</summary>
+    private static bool IsLit(in Entry entry) => entry.Material.IsLit;
 
     private void Consider(Drawable drawable, Mesh mesh, in Frustum frustum, Vector3 eye)
     {
