@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Content.Modelling;
 
 namespace Content.Tracks.Baking;
 
@@ -95,24 +96,10 @@ internal sealed class Chunks(Area area, float size, Box? eyes, bool isTwoSided =
 
     private static void ForEachFace(Mesh mesh, FaceVisitor visit)
     {
-        foreach (var (first, count) in FacesOf(mesh.Indices))
+        foreach (var (first, count) in Parting.FacesOf(mesh.Indices))
         {
             var indices = CollectionsMarshal.AsSpan(mesh.Indices).Slice(first, count);
             visit(CollectionsMarshal.AsSpan(mesh.Vertices).Slice(indices[0], count / 3 + 2), indices);
-        }
-    }
-
-    /// <summary>Where each face's fan of triangles lies in the indices, and how many indices it has.</summary>
-    internal static IEnumerable<(int First, int Count)> FacesOf(List<int> indices)
-    {
-        var first = 0;
-        for (var next = 3; next <= indices.Count; next += 3)
-        {
-            if (next < indices.Count && indices[next] == indices[first])
-                continue;
-
-            yield return (first, next - first);
-            first = next;
         }
     }
 

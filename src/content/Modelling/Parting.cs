@@ -1,17 +1,17 @@
 using System.Runtime.InteropServices;
 
-namespace Content.Tracks.Baking;
+namespace Content.Modelling;
 
 /// <summary>
-/// Orders a chunk's faces by the way they face and by where in the chunk they lie, and marks each run as a part, so that a
-/// view draws only the runs that it may show.
+/// Orders a mesh's faces by the way they face and by where they lie, and marks each run as a part, so that a view draws
+/// only the runs that it may show.
 /// </summary>
 internal static class Parting
 {
-    /// <summary>World units across a part's square of the chunk.</summary>
+    /// <summary>World units across a part's square of the ground.</summary>
     private const float PartSize = 16;
 
-    /// <summary>Squares across a chunk at most; the endless outer chunks would have hundreds.</summary>
+    /// <summary>Squares across a mesh at most; the endless outer chunks of a track would have hundreds.</summary>
     private const int MostSquares = 4;
 
     /// <summary>Below this many indices a mesh is drawn whole: testing its parts would cost more than it saves.</summary>
@@ -26,7 +26,7 @@ internal static class Parting
     /// <summary>Radians added to each part's spread, so that a face seen edge on is kept whatever the rounding.</summary>
     private const float Margin = 0.02f;
 
-    /// <param name="mesh">Each face a fan over a run of vertices of its own; its vertices stay, its indices are reordered.</param>
+    /// <param name="mesh">Each face a fan of triangles, as a mesh builder leaves it; its vertices stay, its indices are reordered.</param>
     /// <param name="byFacing">False for a two-sided mesh, whose faces show both ways.</param>
     public static Mesh Split(Mesh mesh, bool byFacing)
     {
@@ -51,7 +51,7 @@ internal static class Parting
             return ((int)at.X, (int)at.Y);
         }
 
-        var runs = Chunks.FacesOf(mesh.Indices).ToList();
+        var runs = FacesOf(mesh.Indices).ToList();
         var under = Overlays.Under(mesh, runs);
         var faces = new (int Key, int First, int Count)[runs.Count];
         for (var face = 0; face < runs.Count; face++)
@@ -81,6 +81,20 @@ internal static class Parting
 
         ordered.CopyTo(indices);
         return mesh;
+    }
+
+    /// <summary>Where each face's fan of triangles lies in the indices, and how many indices it has.</summary>
+    internal static IEnumerable<(int First, int Count)> FacesOf(List<int> indices)
+    {
+        var first = 0;
+        for (var next = 3; next <= indices.Count; next += 3)
+        {
+            if (next < indices.Count && indices[next] == indices[first])
+                continue;
+
+            yield return (first, next - first);
+            first = next;
+        }
     }
 
     private static Vector2 Ground(Vector3 position) => new(position.X, position.Z);
