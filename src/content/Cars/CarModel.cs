@@ -31,6 +31,6 @@ public sealed record CarModel(Mesh Body, Axle Front, Axle Rear, Mesh Shadow, Vec
             }
         }
 
-        return mesh.Build();
+        return Parting.Split(mesh.Build(), byFacing: true);
     }
 }

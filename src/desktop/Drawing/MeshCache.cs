@@ -7,10 +7,14 @@ internal sealed class MeshCache(GL gl, double idleLimit) : GpuCache<Mesh, Vertex
 {
     private readonly GL _gl = gl;
 
-    public unsafe void Draw(Mesh mesh)
+    /// <param name="runs">Empty draws the whole mesh.</param>
+    public unsafe void Draw(Mesh mesh, ReadOnlySpan<IndexRun> runs)
     {
         _gl.BindVertexArray(CopyOf(mesh, mesh.Version).Layout);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+        if (runs.IsEmpty)
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Count, DrawElementsType.UnsignedInt, null);
+        foreach (var run in runs)
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)run.Count, DrawElementsType.UnsignedInt, (void*)(run.First * sizeof(int)));
     }
 
     /// <summary>The attributes are the fields of <see cref="Vertex"/>, in their order.</summary>

@@ -55,7 +55,12 @@ internal sealed class MeshPainter(GL gl)
     }
 
     /// <param name="plainColor">Stands in for the vertex colours and the tint.</param>
-    public void Draw(Mesh mesh, Material material, in Matrix4x4 placement, Color? plainColor = null)
+    public void Draw(Mesh mesh, Material material, in Matrix4x4 placement, Color? plainColor = null) =>
+        Draw(mesh, [], material, placement, plainColor);
+
+    /// <param name="runs">The runs of the mesh's indices to draw; empty draws them all.</param>
+    /// <param name="plainColor">Stands in for the vertex colours and the tint.</param>
+    public void Draw(Mesh mesh, ReadOnlySpan<IndexRun> runs, Material material, in Matrix4x4 placement, Color? plainColor = null)
     {
         var program = Use(material);
         program.Set("toClip", placement * _worldToClip);
@@ -65,7 +70,7 @@ internal sealed class MeshPainter(GL gl)
             program.Set("toWorld", placement);
 
         _gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes.Draw(mesh);
+        _meshes.Draw(mesh, runs);
     }
 
     private ShaderProgram Use(Material material)

@@ -88,7 +88,7 @@ internal sealed class WorldPass(GL gl)
     private void DrawAll(Blending blending)
     {
         foreach (ref readonly var item in _queue[blending])
-            _painter.Draw(item.Mesh, item.Material, item.Placement);
+            _painter.Draw(item.Mesh, _queue.RunsOf(item), item.Material, item.Placement);
     }
 
     /// <summary>At the farthest depth and after everything solid, so that only the sky that shows is shaded.</summary>

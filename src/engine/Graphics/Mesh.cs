@@ -14,6 +14,9 @@ public sealed class Mesh(string name = "")
 
     public List<int> Indices { get; } = [];
 
+    /// <summary>Empty when the mesh is drawn whole; otherwise they follow each other and cover all the indices.</summary>
+    public List<MeshPart> Parts { get; } = [];
+
     public Box Bounds { get; private set; }
 
     /// <summary>Rises with every <see cref="Publish"/>.</summary>
@@ -23,6 +26,7 @@ public sealed class Mesh(string name = "")
     {
         Vertices.Clear();
         Indices.Clear();
+        Parts.Clear();
     }
 
     public Mesh Publish()

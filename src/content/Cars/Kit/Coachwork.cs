@@ -73,7 +73,7 @@ internal sealed partial class Coachwork
     /// <summary>Sprays shapes given in x and z onto bonnet, roof and boot.</summary>
     public Coachwork OnTop(Color color, params Shape[] shapes) => Spray(_onTop, color, shapes);
 
-    public CarModel Build() => new(_mesh.Build(), _front, _rear, ShadowHull.Of(_shell, _cabin, _front, _rear), [.. _exhausts]);
+    public CarModel Build() => new(Parting.Split(_mesh.Build(), byFacing: true), _front, _rear, ShadowHull.Of(_shell, _cabin, _front, _rear), [.. _exhausts]);
 
     private IEnumerable<Facet> PanelsNear(Station end) =>
         _panels.Where(panel => Array.Exists(panel.Corners, corner => MathF.Abs(corner.Z - end.Z) < EndDepth));

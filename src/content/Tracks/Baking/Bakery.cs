@@ -87,7 +87,7 @@ internal sealed class Bakery
     {
         var road = _site.Course.Bounds;
         var eyes = new Box(road.Min - CameraRoom, road.Max + CameraRoom);
-        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes);
+        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes, material.IsTwoSided);
         chunks.Add([.. meshes]);
         return [.. chunks.Publish(isJoined: float.IsPositiveInfinity(reach)).Select(chunk => (chunk, material, reach))];
     }

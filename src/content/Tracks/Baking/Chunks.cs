@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
+using Content.Modelling;
 
 namespace Content.Tracks.Baking;
 
 /// <summary>Sorts faces into squares of the map, so that those out of view can be left out. The outermost squares are endless.</summary>
 /// <param name="eyes">Where a camera can be; faces that turn their back on all of it are dropped. Null keeps every face.</param>
-internal sealed class Chunks(Area area, float size, Box? eyes)
+/// <param name="isTwoSided">Whether the faces show from both sides, so that no view may leave out those that face away.</param>
+internal sealed class Chunks(Area area, float size, Box? eyes, bool isTwoSided = false)
 {
     /// <summary>A software renderer spends on each draw what it spends on a few hundred indices.</summary>
     private const int FewestIndices = 2048;
@@ -62,17 +64,17 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
     {
         // Blocks are planned on counts alone and each joined once, at its final size: joined level by level, a block of 8
         // squares was copied three times over, in lists that grew by doubling, all of it garbage at the peak of the bake.
-        var pieces = _chunks.Select(chunk => (Cell: chunk.Key, Parts: new List<Mesh> { chunk.Value }, Indices: chunk.Value.Indices.Count))
+        var pieces = _chunks.Select(chunk => (Cell: chunk.Key, Meshes: new List<Mesh> { chunk.Value }, Indices: chunk.Value.Indices.Count))
             .ToList();
         for (var span = 2; isJoined && span <= WidestJoin; span *= 2)
         {
             pieces = [.. pieces.GroupBy(piece => (piece.Cell.Column / span, piece.Cell.Row / span)).SelectMany(group =>
                 group.Count() > 1 && group.Sum(piece => piece.Indices) <= FewestIndices
-                    ? [(group.First().Cell, [.. group.SelectMany(piece => piece.Parts)], group.Sum(piece => piece.Indices))]
+                    ? [(group.First().Cell, [.. group.SelectMany(piece => piece.Meshes)], group.Sum(piece => piece.Indices))]
                     : group.AsEnumerable())];
         }
 
-        return pieces.Select(piece => (piece.Parts.Count == 1 ? piece.Parts[0] : Joined(piece.Parts)).Publish());
+        return pieces.Select(piece => Parting.Split(piece.Meshes.Count == 1 ? piece.Meshes[0] : Joined(piece.Meshes), !isTwoSided).Publish());
     }
 
     /// <summary>In lists of just the size it needs, because the track keeps it while raced on.</summary>
@@ -94,16 +96,10 @@ internal sealed class Chunks(Area area, float size, Box? eyes)
 
     private static void ForEachFace(Mesh mesh, FaceVisitor visit)
     {
-        var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
-        var indices = CollectionsMarshal.AsSpan(mesh.Indices);
-        var first = 0;
-        for (var next = 3; next <= indices.Length; next += 3)
+        foreach (var (first, count) in Parting.FacesOf(mesh.Indices))
         {
-            if (next < indices.Length && indices[next] == indices[first])
-                continue;
-
-            visit(vertices.Slice(indices[first], (next - first) / 3 + 2), indices[first..next]);
-            first = next;
+            var indices = CollectionsMarshal.AsSpan(mesh.Indices).Slice(first, count);
+            visit(CollectionsMarshal.AsSpan(mesh.Vertices).Slice(indices[0], count / 3 + 2), indices);
         }
     }
 
