@@ -86,6 +86,7 @@ public sealed class GameHost : IDisposable
     public void RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
+        WaitForSound();
         _events.Pump();
         App.Screen.Size = _window.PixelSize;
         App.RunFrame();
@@ -107,15 +108,18 @@ public sealed class GameHost : IDisposable
         Log.Guard(_renderer, static renderer => renderer.Collect());
         var listed = Stopwatch.GetTimestamp();
         var presentation = ShowPainted();
+
+        // The sound is mixed on a core that a software renderer leaves idle while the game thread makes the OpenGL calls.
         var shownBefore = Stopwatch.GetTimestamp();
+        TopUpSound();
+        var handedOver = Stopwatch.GetTimestamp();
         Log.Guard(_renderer, static renderer => renderer.Submit());
         var submitted = Stopwatch.GetTimestamp();
 
-        // A software renderer's threads start on the picture at the flush, and paint it while the sound is mixed.
+        // A software renderer's threads start on the picture at the flush, and paint it while the next frame is simulated.
         _renderer.Flush();
         _isPainted = true;
-        TopUpSound();
-        var mixed = Stopwatch.GetTimestamp();
+        var flushed = Stopwatch.GetTimestamp();
 
         // The first frame of a scene ends a wait, so it is not held back for the next one.
         if (isNewScene)
@@ -125,8 +129,8 @@ public sealed class GameHost : IDisposable
             _scenesShown++;
         }
 
-        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(submitted, mixed), Milliseconds(simulated, listed),
-            Milliseconds(shownBefore, submitted), presentation);
+        LastFrameCost = new FrameCost(Milliseconds(start, simulated) + Milliseconds(shownBefore, handedOver) + Milliseconds(submitted, flushed),
+            Milliseconds(simulated, listed), Milliseconds(handedOver, submitted), presentation);
     }
 
     /// <summary>Shows the frame that was painted last, if it has not been shown.</summary>
@@ -152,12 +156,16 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        WaitForSound();
         App.Dispose();
         _speakers.Dispose();
         _window.Dispose();
     }
 
     private void TopUpSound() => Log.Guard(_speakers, static speakers => speakers.TopUp());
+
+    /// <summary>The App's frame may start and stop sounds, so the last frame's mixing must have ended.</summary>
+    private void WaitForSound() => Log.Guard(_speakers, static speakers => speakers.WaitForMixing());
 
     private static double Milliseconds(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
 

@@ -5,7 +5,11 @@ using static SDL.SDL3;
 
 namespace Desktop.Sound;
 
-/// <summary>Keeps the sound device's queue filled from the mixer. Without a device the game runs silent.</summary>
+/// <summary>
+/// Keeps the sound device's queue filled from the mixer. Without a device the game runs silent. The game thread decides once a
+/// frame how much sound is due and takes what the emitters want; a worker makes and queues it while the game draws, so that
+/// mixing holds up no frame. What is heard is the same as if the game thread had mixed it at that moment.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
@@ -28,6 +32,13 @@ internal sealed unsafe class Speakers : IDisposable
 
     private readonly float[] _block = new float[BlockFrames * Channels];
     private readonly SDL_AudioStream* _stream;
+    private readonly SoundMixer _mixer = App.Shared<SoundMixer>();
+
+    /// <summary>Null without a device. While it runs, the game thread leaves the mixer, the blocks and the gain alone.</summary>
+    private readonly Worker? _worker;
+
+    /// <summary>Blocks that the worker is to make on its next run.</summary>
+    private int _blocksDue;
     private float _lead;
     private float _gain;
     private long _quietUntilFrame;
@@ -47,12 +58,17 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         SDL_ResumeAudioStreamDevice(_stream);
-        App.Shared<SoundMixer>().TopUp = TopUpWithinFrame;
+        _mixer.TopUp = TopUpWithinFrame;
+        _worker = new Worker("Sound mixing", MixDue);
     }
 
-    /// <summary>Once a frame, after the App has run it.</summary>
+    /// <summary>
+    /// Once a frame, after the App has run it and before the next one runs, while nothing changes the scene: the sound that is due
+    /// is made on the worker from what the emitters want now.
+    /// </summary>
     public void TopUp()
     {
+        WaitForMixing();
         var queuedBytes = _stream is null ? -1 : SDL_GetAudioStreamQueued(_stream);
         if (queuedBytes < 0)
             return;
@@ -66,6 +82,9 @@ internal sealed unsafe class Speakers : IDisposable
             Fill(queuedFrames: queuedBytes / (Channels * sizeof(float)));
     }
 
+    /// <summary>Before the App runs a frame, which may start and stop sounds: until the worker has queued the last frame's sound.</summary>
+    public void WaitForMixing() => _worker?.Wait();
+
     /// <summary>Between the pieces of a long frame: only keeps the queue as long as the frame began it.</summary>
     private void TopUpWithinFrame()
     {
@@ -75,17 +94,21 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         }
 
+        WaitForMixing();
         var queuedBytes = SDL_GetAudioStreamQueued(_stream);
         if (queuedBytes < 0)
             return;
 
         if (queuedBytes == 0)
             _gain = 0;
-        Queue(queuedFrames: queuedBytes / (Channels * sizeof(float)));
+        _blocksDue = BlocksDue(queuedFrames: queuedBytes / (Channels * sizeof(float)));
+        _mixer.Listen();
+        MixDue();
     }
 
     public void Dispose()
     {
+        _worker?.Dispose();
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
     }
@@ -93,6 +116,7 @@ internal sealed unsafe class Speakers : IDisposable
     private void FadeOut()
     {
         _quietUntilFrame = Clock.FrameNumber + FramesOfALoad;
+        _mixer.Listen();
         while (_gain > 0)
             QueueBlock(gainPerSecond: -1 / FadeOutSeconds);
     }
@@ -100,19 +124,33 @@ internal sealed unsafe class Speakers : IDisposable
     private void Fill(int queuedFrames)
     {
         _lead = Math.Max(Math.Max(UsualLead, 2 * Clock.FrameTime), _lead - LeadRecovery * Clock.FrameTime);
-        Queue(queuedFrames);
+        _blocksDue = BlocksDue(queuedFrames);
+        if (_blocksDue == 0)
+            return;
+
+        _mixer.Listen();
+        _worker!.Start();
     }
 
-    private void Queue(int queuedFrames)
+    private int BlocksDue(int queuedFrames)
     {
         _lastTopUp = Stopwatch.GetTimestamp();
+        var blocks = 0;
         for (; queuedFrames < SoundMixer.FramesIn(_lead); queuedFrames += BlockFrames)
+            blocks++;
+        return blocks;
+    }
+
+    /// <summary>On the worker, or on the game thread within a frame.</summary>
+    private void MixDue()
+    {
+        for (; _blocksDue > 0; _blocksDue--)
             QueueBlock(gainPerSecond: 1 / FadeInSeconds);
     }
 
     private void QueueBlock(float gainPerSecond)
     {
-        App.Shared<SoundMixer>().Mix(_block);
+        _mixer.MixAsListened(_block);
         foreach (ref var sample in _block.AsSpan())
         {
             _gain = Scalar.Clamp01(_gain + gainPerSecond / (SoundMixer.SampleRate * Channels));

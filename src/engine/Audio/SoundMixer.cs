@@ -37,8 +37,25 @@ public sealed class SoundMixer
     /// <summary>Made when it is first named.</summary>
     public MixerChannel Channel(string name) => _channels.TryGetValue(name, out var known) ? known : _channels[name] = new MixerChannel();
 
-    /// <summary>Overwrites the buffer with the next stretch of sound, left and right samples in turn.</summary>
+    /// <summary>Overwrites the buffer with the next stretch of sound as the emitters want it now, left and right samples in turn.</summary>
     public void Mix(Span<float> interleaved)
+    {
+        Listen();
+        MixAsListened(interleaved);
+    }
+
+    /// <summary>On the game's thread, between its frames: takes what every emitter wants for the mixes that follow.</summary>
+    public void Listen()
+    {
+        foreach (var voice in _voices)
+            voice.Listen();
+    }
+
+    /// <summary>
+    /// Like <see cref="Mix"/>, but as the emitters were at the last <see cref="Listen"/>. It touches no scene object, so another
+    /// thread may make it while the game draws; it must be done before the game's next frame, which may start and stop sounds.
+    /// </summary>
+    public void MixAsListened(Span<float> interleaved)
     {
         var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
         frames.Clear();

@@ -1,6 +1,10 @@
 namespace Engine.Audio;
 
-/// <summary>One playing of a clip. It glides after its emitter's volume and pitch, since a step in either is heard as a click.</summary>
+/// <summary>
+/// One playing of a clip. It glides after its emitter's volume and pitch, since a step in either is heard as a click. What the
+/// emitter wants is taken on the game's thread by <see cref="Listen"/>; <see cref="AddTo"/> reads only that, so that the mix
+/// may be made on another thread while the game draws.
+/// </summary>
 internal sealed class Voice
 {
     /// <summary>The share of the way that is covered per frame; it makes a time constant of about 5 ms.</summary>
@@ -22,6 +26,12 @@ internal sealed class Voice
     private float _pitch;
     private Vector2 _gains;
 
+    /// <summary>What the emitter wanted when it was last listened to: whether it still plays this voice, its gains and pitch.</summary>
+    private (bool IsWanted, Vector2 Gains, float Pitch) _cue;
+
+    /// <summary>Whether the voice sounds in the mix that follows <see cref="Listen"/>.</summary>
+    private bool _isHeard;
+
     public bool IsFree => _emitter is null || (_emitter.Epoch != _epoch && _gains == Vector2.Zero);
 
     /// <param name="loopEntry">Where a loop begins, as a share of its length; null plays the clip once.</param>
@@ -38,20 +48,32 @@ internal sealed class Voice
             (_emitter, _stream) = (null, null);
     }
 
+    /// <summary>On the game's thread, between its frames: takes what the emitter wants for the mix that follows.</summary>
+    public void Listen()
+    {
+        LetGoIfFree();
+        _isHeard = _emitter is not null;
+        if (_isHeard)
+            _cue = _emitter!.Epoch == _epoch ? (true, _emitter.Gains * _volumeScale, _emitter.Pitch) : (false, Vector2.Zero, _emitter.Pitch);
+    }
+
+    /// <summary>Touches no scene object, only what <see cref="Listen"/> took.</summary>
     /// <param name="scratch">As long as the mix.</param>
     public void AddTo(Span<Vector2> mix, Span<Vector2> scratch)
     {
-        LetGoIfFree();
-        if (IsFree)
+        // Freed as it fell silent, or as a clip that plays once came to its end.
+        if (_isHeard && !_cue.IsWanted && _gains == Vector2.Zero)
+            (_isHeard, _emitter, _stream) = (false, null, null);
+        if (!_isHeard)
             return;
 
-        var wanted = _emitter!.Epoch == _epoch ? _emitter.Gains * _volumeScale : Vector2.Zero;
+        var wanted = _cue.Gains;
         if (!_hasSounded)
-            Begin(wanted, _emitter.Pitch);
+            Begin(wanted, _cue.Pitch);
         if (_isLooping && wanted == Vector2.Zero && _gains == Vector2.Zero)
             return;
 
-        Read(scratch, _emitter.Pitch);
+        Read(scratch, _cue.Pitch);
         var gains = _gains;
         for (var i = 0; i < mix.Length; i++)
         {
@@ -61,7 +83,7 @@ internal sealed class Voice
 
         _gains = Vector2.Distance(gains, wanted) < Inaudible ? wanted : gains;
         if (!_isLooping && _position >= SoundMixer.FramesIn(_clip.Seconds))
-            _emitter = null;
+            (_isHeard, _emitter) = (false, null);
     }
 
     /// <summary>A loop is entered in the middle and must fade in; any other clip keeps its attack.</summary>

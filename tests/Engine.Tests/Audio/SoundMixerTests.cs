@@ -129,6 +129,47 @@ public sealed class SoundMixerTests : IDisposable
     }
 
     [Fact]
+    public void A_mix_made_on_another_thread_plays_the_emitters_as_they_were_when_listened_to()
+    {
+        var (expected, heard) = (new float[4096], new float[4096]);
+        _ = Scene();
+        Mixer.Mix(expected);
+
+        _app.Restart();
+        var change = Scene();
+        var mixer = Mixer;
+        mixer.Listen();
+        change();
+        var mixing = new Thread(() => mixer.MixAsListened(heard));
+        mixing.Start();
+        mixing.Join();
+
+        Assert.Equal(expected, heard);
+
+        // A placed loop that glides in, a one-shot and a loop that fades out; then what plays moves, turns down, bends or stops.
+        Action Scene()
+        {
+            var camera = _app.Add(new Camera());
+            var placed = Loop(new Earshot(Near: 5, Far: 50));
+            placed.Owner.Position = new Vector3(3, 0, 4);
+            var shot = _app.Add(new SoundEmitter(Mixer.Channel("Effects")));
+            var ending = Loop();
+            _app.RunFrames();
+            Mixer.Mix(new float[1024]);
+            placed.Pitch = 1.3f;
+            shot.PlayOnce(Tone, 0.7f);
+            ending.Stop();
+            return () =>
+            {
+                (placed.Owner.Position, placed.Volume, placed.Pitch) = (new Vector3(-20, 0, 1), 0.3f, 0.5f);
+                camera.Owner.Rotation = Rotations.About(Directions.Up, 90);
+                Mixer.Channel("Effects").Decibels = -12;
+                shot.Stop();
+            };
+        }
+    }
+
+    [Fact]
     public void Restarting_and_mixing_allocate_nothing()
     {
         var emitter = Loop();
