@@ -11,6 +11,12 @@ internal sealed class WorldPass(GL gl)
     /// <summary>The least sine of the sun's height over a shadow's ground; a lower sun would stretch it without end.</summary>
     private const float LowestSun = 0.15f;
 
+    /// <summary>
+    /// A software renderer sets up every triangle on the thread that draws, and its painting threads start only at a flush.
+    /// Flushing between the solid draws lets them paint the near things while the far ones are still set up.
+    /// </summary>
+    private const int DrawsPerFlush = 16;
+
     private static readonly Material SkyMaterial = new() { IsLit = false, IsFogged = false };
     private static readonly Material ShadowMaterial = new() { IsLit = false, IsTwoSided = true, Blending = Blending.Decal };
 
@@ -87,8 +93,14 @@ internal sealed class WorldPass(GL gl)
 
     private void DrawAll(Blending blending)
     {
-        foreach (ref readonly var item in _queue[blending])
+        var items = _queue[blending];
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
             _painter.Draw(item.Mesh, _queue.RunsOf(item), item.Material, item.Placement);
+            if (blending == Blending.Opaque && i % DrawsPerFlush == DrawsPerFlush - 1)
+                _gl.Flush();
+        }
     }
 
     /// <summary>At the farthest depth and after everything solid, so that only the sky that shows is shaded.</summary>
