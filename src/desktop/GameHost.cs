@@ -37,7 +37,7 @@ public sealed class GameHost : IDisposable
             VerifyFonts();
             Log.Info($"Drawing with {_window.RendererName}");
             _events = new EventPump(_window, App);
-            _renderer = new Renderer(_window.Gl);
+            _renderer = new Renderer(_window.Gl, _window.IsPaintedOnThreads ? _window.OpenSharedContext() : null);
             App.Screen.Size = _window.PixelSize;
             App.Shared<PaintingsAhead>().IsOn = true;
             App.Stage.Emptied += FreeLastScene;
@@ -51,6 +51,9 @@ public sealed class GameHost : IDisposable
     }
 
     public App App { get; }
+
+    /// <inheritdoc cref="Renderer.IsSharing"/>
+    internal bool IsDrawingOnTwoThreads => _renderer.IsSharing;
 
     /// <summary>What the log says when a scene has first reached the screen.</summary>
     public static string FirstFrameLine(string scene) => $"Showing the scene '{scene}'";
@@ -159,6 +162,7 @@ public sealed class GameHost : IDisposable
         WaitForSound();
         App.Dispose();
         _speakers.Dispose();
+        _renderer?.Dispose();
         _window.Dispose();
     }
 

@@ -3,17 +3,13 @@ using Silk.NET.OpenGL;
 namespace Desktop.Drawing;
 
 /// <summary>Draws single meshes in their materials. Depth, stencil and blending are left to the caller.</summary>
-internal sealed class MeshPainter(GL gl)
+internal sealed class MeshPainter(GL gl, IGpuCopies copies)
 {
-    /// <summary>Seconds; longer than the slowest lap, so that a track is uploaded once.</summary>
-    private const double IdleLimit = 300;
-
     /// <summary>Takes clip depths of 0 to 1 to OpenGL's -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
     private readonly GL _gl = gl;
-    private readonly MeshCache _meshes = new(gl, IdleLimit);
-    private readonly TextureCache _textures = new(gl, IdleLimit, isForWorld: true);
+    private readonly IGpuCopies _copies = copies;
 
     private readonly ShaderProgram[] _programs =
     [
@@ -28,16 +24,11 @@ internal sealed class MeshPainter(GL gl)
     private Matrix4x4 _worldToClip;
     private Vector2 _fogRamp;
 
-    public void DropAll()
-    {
-        _meshes.DropAll();
-        _textures.DropAll();
-    }
+    public void DropAll() => _copies.DropAll();
 
     public void BeginFrame(Camera camera, Atmosphere atmosphere)
     {
-        _meshes.DropIdle();
-        _textures.DropIdle();
+        _copies.DropIdle();
         (_program, _material) = (null, null);
         _worldToClip = camera.View * camera.Projection * ToGlDepth;
         _fogRamp = new Vector2(1, -atmosphere.FogStart) / MathF.Max(1, atmosphere.FogEnd - atmosphere.FogStart);
@@ -70,7 +61,7 @@ internal sealed class MeshPainter(GL gl)
             program.Set("toWorld", placement);
 
         _gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes.Draw(mesh, runs);
+        _copies.Draw(mesh, runs);
     }
 
     private ShaderProgram Use(Material material)
@@ -89,7 +80,7 @@ internal sealed class MeshPainter(GL gl)
         program.Set("gloss", material.Gloss);
         program.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         if (material.Texture is { } texture)
-            _textures.Bind(texture);
+            _copies.Bind(texture);
         if (material.IsTwoSided)
             _gl.Disable(EnableCap.CullFace);
         else

@@ -1,22 +1,29 @@
+using Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
 /// <summary>Draws the running App: the world, then the interface over it. All colour is premultiplied by its alpha.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private readonly GL _gl;
     private readonly WorldPass _world;
     private readonly InterfacePass _interface;
+    private readonly SecondPainter? _second;
 
-    public Renderer(GL gl)
+    /// <param name="shared">A context for a second thread to draw some of the world with.</param>
+    public Renderer(GL gl, SharedContext? shared = null)
     {
         _gl = gl;
-        _world = new WorldPass(gl);
+        _second = shared is null ? null : new SecondPainter(gl, shared);
+        _world = new WorldPass(gl, _second);
         _interface = new InterfacePass(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    /// <summary>Whether a second thread draws some of the world.</summary>
+    public bool IsSharing => _second?.IsReady == true;
 
     public void Draw()
     {
@@ -44,6 +51,8 @@ internal sealed class Renderer
     public void Flush() => _gl.Flush();
 
     public void ForgetWorld() => _world.Forget();
+
+    public void Dispose() => _second?.Dispose();
 
     /// <summary>What was drawn last and not yet presented.</summary>
     public Texture ReadBack()

@@ -6,12 +6,20 @@ namespace Desktop.Drawing;
 internal readonly record struct VertexBuffers(uint Layout, uint Vertices, uint Indices)
 {
     /// <param name="fields">Tightly packed, and numbered from 0 for the shader.</param>
-    public static unsafe VertexBuffers Create(GL gl, params ReadOnlySpan<VertexField> fields)
+    public static VertexBuffers Create(GL gl, params ReadOnlySpan<VertexField> fields)
     {
-        var buffers = new VertexBuffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(buffers.Layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        var (vertices, indices) = (gl.GenBuffer(), gl.GenBuffer());
+        return new VertexBuffers(Describe(gl, vertices, indices, fields), vertices, indices);
+    }
+
+    /// <summary>Makes a vertex array that reads these buffers, which another context may have made.</summary>
+    /// <returns>The vertex array's name.</returns>
+    public static unsafe uint Describe(GL gl, uint vertices, uint indices, params ReadOnlySpan<VertexField> fields)
+    {
+        var layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
 
         var stride = SizeOf(fields);
         for (var i = 0; i < fields.Length; i++)
@@ -22,7 +30,7 @@ internal readonly record struct VertexBuffers(uint Layout, uint Vertices, uint I
             gl.VertexAttribPointer((uint)i, count, type, normalized: isColor, stride, (void*)SizeOf(fields[..i]));
         }
 
-        return buffers;
+        return layout;
     }
 
     public void Fill<T>(GL gl, ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)

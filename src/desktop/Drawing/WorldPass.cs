@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Desktop.Drawing;
 
 /// <summary>Clears the frame and draws what the current camera sees.</summary>
-internal sealed class WorldPass(GL gl)
+internal sealed class WorldPass
 {
     /// <summary>World units; keeps a flat shadow above ground that curves a little.</summary>
     private const float ShadowLift = 0.02f;
@@ -15,18 +15,33 @@ internal sealed class WorldPass(GL gl)
     /// A software renderer sets up every triangle on the thread that draws, and its painting threads start only at a flush.
     /// Flushing between the solid draws lets them paint the near things while the far ones are still set up.
     /// </summary>
-    private const int DrawsPerFlush = 16;
+    public const int DrawsPerFlush = 16;
 
     private static readonly Material SkyMaterial = new() { IsLit = false, IsFogged = false };
     private static readonly Material ShadowMaterial = new() { IsLit = false, IsTwoSided = true, Blending = Blending.Decal };
 
-    private readonly GL _gl = gl;
-    private readonly MeshPainter _painter = new(gl);
+    private readonly GL _gl;
+    private readonly OwnCopies _copies;
+    private readonly MeshPainter _painter;
+    private readonly SecondPainter? _second;
     private readonly DrawQueue _queue = new();
     private readonly Atmosphere _defaultAtmosphere = new();
     private (Atmosphere Atmosphere, Mesh Dome)? _sky;
     private Camera? _camera;
     private bool _isWarm;
+    private bool _isSecondWarm;
+
+    /// <param name="second">Draws the nearer half of the solid things, where the driver gains from it.</param>
+    public WorldPass(GL gl, SecondPainter? second)
+    {
+        (_gl, _second) = (gl, second);
+        _copies = new OwnCopies(gl);
+        _painter = new MeshPainter(gl, _copies);
+
+        // The second context's vertex arrays over deleted buffers must go before the buffers' names are given again.
+        if (second is not null)
+            _copies.Dropped += buffers => { if (second.IsReady) second.Copies.Forget(buffers); };
+    }
 
     public void Collect()
     {
@@ -52,7 +67,7 @@ internal sealed class WorldPass(GL gl)
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         WarmUp(atmosphere);
-        DrawAll(Blending.Opaque);
+        DrawSolid(camera, atmosphere);
         DrawSky(camera, atmosphere);
 
         _gl.DepthMask(false);
@@ -87,8 +102,78 @@ internal sealed class WorldPass(GL gl)
     private void WarmUp(Atmosphere atmosphere)
     {
         if (!_isWarm)
-            _painter.Draw(SkyDome.Of(atmosphere), Material.Unlit with { Texture = new Texture(4, 4) }, Matrix4x4.CreateScale(0));
+            _painter.Draw(SkyDome.Of(atmosphere), WarmUpMaterial, Matrix4x4.CreateScale(0));
         _isWarm = true;
+    }
+
+    private static Material WarmUpMaterial => field ??= Material.Unlit with { Texture = new Texture(4, 4) };
+
+    /// <summary>
+    /// Where a second painter is ready, it draws the nearer things that make up half the indices, and flushes them as it goes;
+    /// this thread draws the farther ones meanwhile, and flushes them once the nearer ones have been, so that they are painted
+    /// after them.
+    /// </summary>
+    private void DrawSolid(Camera camera, Atmosphere atmosphere)
+    {
+        if (_second is not { } second || !second.Prepare())
+        {
+            DrawAll(Blending.Opaque);
+            return;
+        }
+
+        var items = _queue[Blending.Opaque];
+        var nearer = NearerHalf(items);
+        second.Copies.BeginLoan();
+        for (var i = 0; i < nearer; i++)
+            Lend(second.Copies, items[i].Mesh, items[i].Material);
+        var warmUp = _isSecondWarm ? default((Mesh, Material)?) : (SkyDome.Of(atmosphere), WarmUpMaterial);
+        if (warmUp is var (mesh, material))
+            Lend(second.Copies, mesh, material);
+        _isSecondWarm = true;
+
+        // The clear and the uploads reach the driver before the second context draws over them.
+        _gl.Flush();
+        second.Start(camera, atmosphere, _queue, nearer, App.Current.Screen.Size, warmUp);
+        for (var i = nearer; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            _painter.Draw(item.Mesh, _queue.RunsOf(item), item.Material, item.Placement);
+        }
+
+        second.Finish();
+        _gl.Flush();
+    }
+
+    private void Lend(BorrowedCopies borrowed, Mesh mesh, Material material)
+    {
+        borrowed.Lend(mesh, _copies.Lend(mesh));
+        if (material.Texture is { } texture)
+            borrowed.Lend(texture, _copies.Lend(texture));
+    }
+
+    /// <summary>How many of the first entries hold half of all the indices to be drawn.</summary>
+    private int NearerHalf(ReadOnlySpan<DrawQueue.Entry> items)
+    {
+        var total = 0L;
+        foreach (ref readonly var item in items)
+            total += IndicesOf(item);
+
+        var (count, nearer) = (0, 0L);
+        for (; count < items.Length && 2 * (nearer + IndicesOf(items[count])) <= total; count++)
+            nearer += IndicesOf(items[count]);
+        return count;
+    }
+
+    private int IndicesOf(in DrawQueue.Entry item)
+    {
+        var runs = _queue.RunsOf(item);
+        if (runs.IsEmpty)
+            return item.Mesh.Indices.Count;
+
+        var count = 0;
+        foreach (var run in runs)
+            count += run.Count;
+        return count;
     }
 
     private void DrawAll(Blending blending)

@@ -40,6 +40,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => Gl.GetStringS(StringName.Renderer);
 
+    /// <summary>Whether the renderer paints on threads of its own but sets up each triangle on the thread that draws it.</summary>
+    public bool IsPaintedOnThreads => RendererName.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase);
+
     public Vector2 PixelSize
     {
         get
@@ -69,6 +72,16 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(_window);
         return new Vector2(x * density, PixelSize.Y - y * density);
+    }
+
+    /// <summary>A second context for another thread to draw into this window with; null where the driver makes none.</summary>
+    public SharedContext? OpenSharedContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var context = SDL_GL_CreateContext(_window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(_window, _context);
+        return context is null ? null : new SharedContext(_window, context);
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);

@@ -93,6 +93,37 @@ public sealed class RendererTests : IDisposable
         AssertCenter(new Color(0.5f, 0, 0.5f));
     }
 
+    [Fact]
+    public void Solid_things_that_a_second_thread_draws_are_painted_after_the_clear_and_before_what_blends_over_them()
+    {
+        Assert.SkipUnless(WaitForTwoThreads(), "The renderer draws on one thread.");
+        var picture = new Texture(4, 4);
+        picture.Pixels.AsSpan().Fill(byte.MaxValue);
+        var near = Floor(Red, halfSide: 2);
+        Add(near, Material.Unlit with { Texture = picture }, height: 4);
+        Add(Floor(Blue), Material.Unlit);
+        Add(Floor(Color.White.WithAlpha(0.5f), halfSide: 1), Material.Unlit with { Blending = Blending.Translucent }, height: 6);
+
+        AssertCenter(new Color(1, 0.5f, 0.5f));
+        AssertAt(0.1f, 0.1f, Blue);
+
+        for (var i = 0; i < near.Vertices.Count; i++)
+            near.Vertices[i] = near.Vertices[i] with { Color = Color.Black.Packed };
+        near.Publish();
+        AssertCenter(new Color(0.5f, 0.5f, 0.5f));
+    }
+
+    private bool WaitForTwoThreads()
+    {
+        for (var frame = 0; frame < 300 && !_host.IsDrawingOnTwoThreads; frame++)
+        {
+            _host.Capture();
+            Thread.Sleep(10);
+        }
+
+        return _host.IsDrawingOnTwoThreads;
+    }
+
     private static Mesh Floor(Color color, float halfSide = 50)
     {
         var builder = new MeshBuilder();
@@ -106,11 +137,15 @@ public sealed class RendererTests : IDisposable
     private void LookDownFrom(float height) =>
         (_camera.Owner.Position, _camera.Owner.Rotation) = (Directions.Up * height, Rotations.FromAngles(90, 0, 0));
 
-    private void AssertCenter(Color expected)
+    private void AssertCenter(Color expected) => AssertAt(0.5f, 0.5f, expected);
+
+    /// <param name="x">From the left, as a share of the picture's width.</param>
+    /// <param name="y">From the top, as a share of its height.</param>
+    private void AssertAt(float x, float y, Color expected)
     {
         var picture = _host.Capture();
-        var center = (picture.Height / 2 * picture.Width + picture.Width / 2) * 4;
+        var pixel = ((int)(picture.Height * y) * picture.Width + (int)(picture.Width * x)) * 4;
         for (var channel = 0; channel < 3; channel++)
-            Assert.Equal(expected.ToVector()[channel], picture.Pixels[center + channel] / 255f, tolerance: 0.012f);
+            Assert.Equal(expected.ToVector()[channel], picture.Pixels[pixel + channel] / 255f, tolerance: 0.012f);
     }
 }

@@ -1,0 +1,137 @@
+using System.Runtime.ExceptionServices;
+using Desktop.Windowing;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>
+/// Draws the nearest solid things in a second context, on a thread of its own, while the game thread draws the others. A
+/// software renderer sets up each triangle on the thread that draws it, so two threads set up the solid things in about half
+/// the time. Its painting threads take what each context flushes in the order that it was flushed, and the depth test keeps
+/// the picture the same whichever context drew a thing.
+/// </summary>
+internal sealed class SecondPainter : IDisposable
+{
+    private readonly SharedContext _context;
+    private readonly GL _gl;
+    private Thread? _thread;
+    private readonly SemaphoreSlim _started = new(0);
+    private readonly SemaphoreSlim _finished = new(0);
+    private BorrowedCopies _copies = null!;
+    private volatile bool _isReady;
+    private bool _isStopping;
+    private ExceptionDispatchInfo? _fault;
+    private Job _job;
+
+    public SecondPainter(GL gl, SharedContext context) => (_gl, _context) = (gl, context);
+
+    /// <summary>False until its shaders are built, and for good once a frame has failed.</summary>
+    public bool IsReady => _isReady && _fault is null;
+
+    /// <summary>
+    /// Starts the thread at the first call, so that building its shaders does not hold back the first scene.
+    /// </summary>
+    /// <returns>Whether it is ready.</returns>
+    public bool Prepare()
+    {
+        if (_thread is null)
+        {
+            _thread = new Thread(Run) { IsBackground = true, Name = "Second painter" };
+            _thread.Start();
+        }
+
+        return IsReady;
+    }
+
+    /// <summary>What it may draw; see <see cref="BorrowedCopies"/> for when they are lent.</summary>
+    public BorrowedCopies Copies => _copies;
+
+    /// <summary>Starts on the first <paramref name="count"/> solid entries of the queue, and flushes what it drew.</summary>
+    /// <param name="warmUp">A mesh and material to draw at no size first, so that the driver builds their shader now.</param>
+    public void Start(Camera camera, Atmosphere atmosphere, DrawQueue queue, int count, Vector2 size, (Mesh, Material)? warmUp)
+    {
+        _job = new Job(camera, atmosphere, queue, count, size, warmUp);
+        _started.Release();
+    }
+
+    /// <summary>Waits until what was started is drawn and flushed.</summary>
+    public void Finish()
+    {
+        _finished.Wait();
+        _fault?.Throw();
+    }
+
+    public void Dispose()
+    {
+        _isStopping = true;
+        _started.Release();
+        _thread?.Join();
+        _context.Dispose();
+    }
+
+    private void Run()
+    {
+        MeshPainter painter;
+        try
+        {
+            _context.MakeCurrent();
+            _copies = new BorrowedCopies(_gl);
+            painter = new MeshPainter(_gl, _copies);
+            _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            _gl.DepthFunc(DepthFunction.Lequal);
+            _gl.Enable(EnableCap.DepthTest);
+            _gl.Disable(EnableCap.Blend);
+            _isReady = true;
+            Log.Info("Drawing the nearer solid things on a second thread");
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Drawing on one thread only: {exception.Message}");
+            _context.Release();
+            return;
+        }
+
+        while (true)
+        {
+            _started.Wait();
+            if (_isStopping)
+                break;
+
+            try
+            {
+                Draw(painter, _job);
+            }
+            catch (Exception exception)
+            {
+                _fault = ExceptionDispatchInfo.Capture(exception);
+            }
+
+            _finished.Release();
+        }
+
+        painter.DropAll();
+        _context.Release();
+    }
+
+    private void Draw(MeshPainter painter, in Job job)
+    {
+        _gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
+        painter.BeginFrame(job.Camera, job.Atmosphere);
+        if (job.WarmUp is var (mesh, material))
+            painter.Draw(mesh, material, Matrix4x4.CreateScale(0));
+
+        var items = job.Queue[Blending.Opaque];
+        for (var i = 0; i < job.Count; i++)
+        {
+            ref readonly var item = ref items[i];
+            painter.Draw(item.Mesh, job.Queue.RunsOf(item), item.Material, item.Placement);
+            if (i % WorldPass.DrawsPerFlush == WorldPass.DrawsPerFlush - 1)
+                _gl.Flush();
+        }
+
+        _gl.Flush();
+    }
+
+    private readonly record struct Job(
+        Camera Camera, Atmosphere Atmosphere, DrawQueue Queue, int Count, Vector2 Size, (Mesh, Material)? WarmUp);
+}
