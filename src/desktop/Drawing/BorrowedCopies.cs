@@ -3,28 +3,21 @@ using Silk.NET.OpenGL;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Copies that another context uploaded and lends for a frame. Buffers and textures are shared between the two contexts,
-/// vertex arrays are not, so this context makes its own over the lent buffers.
+/// Meshes that another context uploaded and lends for a frame. Buffers are shared between the two contexts, vertex arrays
+/// are not, so this context makes its own over the lent buffers. It draws nothing textured.
 /// </summary>
-/// <remarks>The lender calls <see cref="BeginLoan"/>, <see cref="Lend(Mesh, VertexBuffers)"/> and <see cref="Forget"/> only while this context draws nothing.</remarks>
+/// <remarks>The lender calls <see cref="BeginLoan"/>, <see cref="Lend"/> and <see cref="Forget"/> only while this context draws nothing.</remarks>
 internal sealed class BorrowedCopies(GL gl) : IGpuCopies
 {
     private readonly GL _gl = gl;
     private readonly Dictionary<Mesh, VertexBuffers> _meshes = [];
-    private readonly Dictionary<Texture, uint> _textures = [];
     private readonly Dictionary<(uint Vertices, uint Indices), (uint Layout, int Version)> _layouts = [];
     private readonly List<VertexBuffers> _deleted = [];
 
     /// <summary>Ends the last frame's loan: its copies may since have been renewed or deleted.</summary>
-    public void BeginLoan()
-    {
-        _meshes.Clear();
-        _textures.Clear();
-    }
+    public void BeginLoan() => _meshes.Clear();
 
     public void Lend(Mesh mesh, VertexBuffers copy) => _meshes[mesh] = copy;
-
-    public void Lend(Texture texture, uint copy) => _textures[texture] = copy;
 
     /// <summary>The lender deleted these buffers, so the vertex array over them goes at the next frame, before their names are reused.</summary>
     public void Forget(VertexBuffers copy) => _deleted.Add(copy);
@@ -51,7 +44,7 @@ internal sealed class BorrowedCopies(GL gl) : IGpuCopies
         MeshCache.DrawBound(_gl, mesh, runs);
     }
 
-    public void Bind(Texture texture) => _gl.BindTexture(TextureTarget.Texture2D, _textures[texture]);
+    public void Bind(Texture texture) => throw new InvalidOperationException("Textures are drawn by the context that uploads them.");
 
     public void DropIdle()
     {

@@ -25,9 +25,6 @@ internal sealed class OwnCopies(GL gl) : IGpuCopies
     /// <inheritdoc cref="MeshCache.Lend"/>
     public VertexBuffers Lend(Mesh mesh) => _meshes.Lend(mesh);
 
-    /// <inheritdoc cref="TextureCache.Lend"/>
-    public uint Lend(Texture texture) => _textures.Lend(texture);
-
     public void DropIdle()
     {
         _meshes.DropIdle();

@@ -5,11 +5,15 @@ using Silk.NET.OpenGL;
 namespace Desktop.Drawing;
 
 /// <summary>
-/// Draws the nearest solid things in a second context, on a thread of its own, while the game thread draws the others. A
-/// software renderer sets up each triangle on the thread that draws it, so two threads set up the solid things in about half
-/// the time. Its painting threads take what each context flushes in the order that it was flushed, and the depth test keeps
-/// the picture the same whichever context drew a thing.
+/// Draws the nearest untextured solid things in a second context, on a thread of its own, while the game thread draws the
+/// others. A software renderer sets up each triangle on the thread that draws it, so two threads set up the solid things in
+/// about half the time. Its painting threads take what each context flushes in the order that it was flushed, and the depth
+/// test keeps the picture the same whichever context drew a thing.
 /// </summary>
+/// <remarks>
+/// Textures stay with the game thread's context: the software renderer corrupted its memory when both contexts sampled one
+/// texture at once.
+/// </remarks>
 internal sealed class SecondPainter : IDisposable
 {
     private readonly SharedContext _context;
@@ -46,11 +50,13 @@ internal sealed class SecondPainter : IDisposable
     /// <summary>What it may draw; see <see cref="BorrowedCopies"/> for when they are lent.</summary>
     public BorrowedCopies Copies => _copies;
 
-    /// <summary>Starts on the first <paramref name="count"/> solid entries of the queue, and flushes what it drew.</summary>
-    /// <param name="warmUp">A mesh and material to draw at no size first, so that the driver builds their shader now.</param>
-    public void Start(Camera camera, Atmosphere atmosphere, DrawQueue queue, int count, Vector2 size, (Mesh, Material)? warmUp)
+    /// <summary>Whether it draws this entry of the queue, if the entry is among those that it is started on.</summary>
+    public static bool Takes(in DrawQueue.Entry entry) => entry.Material.Texture is null;
+
+    /// <summary>Starts on those of the first <paramref name="count"/> solid entries of the queue that it takes, and flushes them.</summary>
+    public void Start(Camera camera, Atmosphere atmosphere, DrawQueue queue, int count, Vector2 size)
     {
-        _job = new Job(camera, atmosphere, queue, count, size, warmUp);
+        _job = new Job(camera, atmosphere, queue, count, size);
         _started.Release();
     }
 
@@ -117,21 +123,21 @@ internal sealed class SecondPainter : IDisposable
     {
         _gl.Viewport(0, 0, (uint)job.Size.X, (uint)job.Size.Y);
         painter.BeginFrame(job.Camera, job.Atmosphere);
-        if (job.WarmUp is var (mesh, material))
-            painter.Draw(mesh, material, Matrix4x4.CreateScale(0));
-
         var items = job.Queue[Blending.Opaque];
+        var drawn = 0;
         for (var i = 0; i < job.Count; i++)
         {
             ref readonly var item = ref items[i];
+            if (!Takes(item))
+                continue;
+
             painter.Draw(item.Mesh, job.Queue.RunsOf(item), item.Material, item.Placement);
-            if (i % WorldPass.DrawsPerFlush == WorldPass.DrawsPerFlush - 1)
+            if (++drawn % WorldPass.DrawsPerFlush == 0)
                 _gl.Flush();
         }
 
         _gl.Flush();
     }
 
-    private readonly record struct Job(
-        Camera Camera, Atmosphere Atmosphere, DrawQueue Queue, int Count, Vector2 Size, (Mesh, Material)? WarmUp);
+    private readonly record struct Job(Camera Camera, Atmosphere Atmosphere, DrawQueue Queue, int Count, Vector2 Size);
 }

@@ -13,10 +13,7 @@ internal sealed class TextureCache(GL gl, double idleLimit, bool isForWorld) : G
     private readonly GL _gl = gl;
     private readonly bool _isForWorld = isForWorld;
 
-    public void Bind(Texture texture) => _gl.BindTexture(Target, Lend(texture));
-
-    /// <summary>The name of the texture's copy as it stands, uploaded if it was not.</summary>
-    public uint Lend(Texture texture) => CopyOf(texture, texture.Version);
+    public void Bind(Texture texture) => _gl.BindTexture(Target, CopyOf(texture, texture.Version));
 
     protected override uint Create() => _gl.GenTexture();
 

@@ -29,7 +29,6 @@ internal sealed class WorldPass
     private (Atmosphere Atmosphere, Mesh Dome)? _sky;
     private Camera? _camera;
     private bool _isWarm;
-    private bool _isSecondWarm;
 
     /// <param name="second">Draws the nearer half of the solid things, where the driver gains from it.</param>
     public WorldPass(GL gl, SecondPainter? second)
@@ -67,7 +66,7 @@ internal sealed class WorldPass
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         WarmUp(atmosphere);
-        DrawSolid(camera, atmosphere);
+        DrawSolid();
         DrawSky(camera, atmosphere);
 
         _gl.DepthMask(false);
@@ -102,18 +101,16 @@ internal sealed class WorldPass
     private void WarmUp(Atmosphere atmosphere)
     {
         if (!_isWarm)
-            _painter.Draw(SkyDome.Of(atmosphere), WarmUpMaterial, Matrix4x4.CreateScale(0));
+            _painter.Draw(SkyDome.Of(atmosphere), Material.Unlit with { Texture = new Texture(4, 4) }, Matrix4x4.CreateScale(0));
         _isWarm = true;
     }
 
-    private static Material WarmUpMaterial => field ??= Material.Unlit with { Texture = new Texture(4, 4) };
-
     /// <summary>
-    /// Where a second painter is ready, it draws the nearer things that make up half the indices, and flushes them as it goes;
-    /// this thread draws the farther ones meanwhile, and flushes them once the nearer ones have been, so that they are painted
-    /// after them.
+    /// Where a second painter is ready, it draws the nearer untextured things that make up half the indices, and flushes them as
+    /// it goes. This thread draws the others meanwhile, and flushes them once the second painter's are, so that they are
+    /// painted after them.
     /// </summary>
-    private void DrawSolid(Camera camera, Atmosphere atmosphere)
+    private void DrawSolid()
     {
         if (_second is not { } second || !second.Prepare())
         {
@@ -125,42 +122,41 @@ internal sealed class WorldPass
         var nearer = NearerHalf(items);
         second.Copies.BeginLoan();
         for (var i = 0; i < nearer; i++)
-            Lend(second.Copies, items[i].Mesh, items[i].Material);
-        var warmUp = _isSecondWarm ? default((Mesh, Material)?) : (SkyDome.Of(atmosphere), WarmUpMaterial);
-        if (warmUp is var (mesh, material))
-            Lend(second.Copies, mesh, material);
-        _isSecondWarm = true;
+        {
+            if (SecondPainter.Takes(items[i]))
+                second.Copies.Lend(items[i].Mesh, _copies.Lend(items[i].Mesh));
+        }
 
         // The clear and the uploads reach the driver before the second context draws over them.
         _gl.Flush();
-        second.Start(camera, atmosphere, _queue, nearer, App.Current.Screen.Size, warmUp);
-        for (var i = nearer; i < items.Length; i++)
+        second.Start(_camera!, Atmosphere.Current ?? _defaultAtmosphere, _queue, nearer, App.Current.Screen.Size);
+        for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            _painter.Draw(item.Mesh, _queue.RunsOf(item), item.Material, item.Placement);
+            if (i >= nearer || !SecondPainter.Takes(item))
+                _painter.Draw(item.Mesh, _queue.RunsOf(item), item.Material, item.Placement);
         }
 
         second.Finish();
         _gl.Flush();
     }
 
-    private void Lend(BorrowedCopies borrowed, Mesh mesh, Material material)
-    {
-        borrowed.Lend(mesh, _copies.Lend(mesh));
-        if (material.Texture is { } texture)
-            borrowed.Lend(texture, _copies.Lend(texture));
-    }
-
-    /// <summary>How many of the first entries hold half of all the indices to be drawn.</summary>
+    /// <summary>How many of the first entries hold, in those that the second painter takes, half of all the indices.</summary>
     private int NearerHalf(ReadOnlySpan<DrawQueue.Entry> items)
     {
         var total = 0L;
         foreach (ref readonly var item in items)
             total += IndicesOf(item);
 
-        var (count, nearer) = (0, 0L);
-        for (; count < items.Length && 2 * (nearer + IndicesOf(items[count])) <= total; count++)
-            nearer += IndicesOf(items[count]);
+        var (count, taken) = (0, 0L);
+        for (; count < items.Length; count++)
+        {
+            var more = SecondPainter.Takes(items[count]) ? IndicesOf(items[count]) : 0;
+            if (2 * (taken + more) > total)
+                break;
+            taken += more;
+        }
+
         return count;
     }
 

@@ -100,8 +100,8 @@ public sealed class RendererTests : IDisposable
         var picture = new Texture(4, 4);
         picture.Pixels.AsSpan().Fill(byte.MaxValue);
         var near = Floor(Red, halfSide: 2);
-        Add(near, Material.Unlit with { Texture = picture }, height: 4);
-        Add(Floor(Blue), Material.Unlit);
+        Add(near, Material.Unlit, height: 4);
+        Add(Floor(Blue), Material.Unlit with { Texture = picture });
         Add(Floor(Color.White.WithAlpha(0.5f), halfSide: 1), Material.Unlit with { Blending = Blending.Translucent }, height: 6);
 
         AssertCenter(new Color(1, 0.5f, 0.5f));
