@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Desktop.Windowing;
 using Silk.NET.OpenGL;
 
@@ -18,37 +17,36 @@ internal sealed class SecondPainter : IDisposable
 {
     private readonly SharedContext _context;
     private readonly GL _gl;
-    private Thread? _thread;
-    private readonly SemaphoreSlim _started = new(0);
-    private readonly SemaphoreSlim _finished = new(0);
+    private readonly Worker _worker;
+    private MeshPainter? _painter;
     private BorrowedCopies _copies = null!;
     private volatile bool _isReady;
+    private bool _isPreparing;
+    private bool _isFaulty;
     private bool _isStopping;
-    private ExceptionDispatchInfo? _fault;
     private Job _job;
 
-    public SecondPainter(GL gl, SharedContext context) => (_gl, _context) = (gl, context);
+    public SecondPainter(GL gl, SharedContext context)
+    {
+        (_gl, _context) = (gl, context);
+        _worker = new Worker("Second painter", Run);
+    }
 
     /// <summary>False until its shaders are built, and for good once a frame has failed.</summary>
-    public bool IsReady => _isReady && _fault is null;
-
-    /// <summary>
-    /// Starts the thread at the first call, so that building its shaders does not hold back the first scene.
-    /// </summary>
-    /// <returns>Whether it is ready.</returns>
-    public bool Prepare()
-    {
-        if (_thread is null)
-        {
-            _thread = new Thread(Run) { IsBackground = true, Name = "Second painter" };
-            _thread.Start();
-        }
-
-        return IsReady;
-    }
+    public bool IsReady => _isReady && !_isFaulty;
 
     /// <summary>What it may draw; see <see cref="BorrowedCopies"/> for when they are lent.</summary>
     public BorrowedCopies Copies => _copies;
+
+    /// <summary>Builds its shaders on its thread at the first call, so that they do not hold back the first scene.</summary>
+    /// <returns>Whether it is ready.</returns>
+    public bool Prepare()
+    {
+        if (!_isPreparing)
+            _worker.Start();
+        _isPreparing = true;
+        return IsReady;
+    }
 
     /// <summary>Whether it draws this entry of the queue, if the entry is among those that it is started on.</summary>
     public static bool Takes(in DrawQueue.Entry entry) => entry.Material.Texture is null;
@@ -57,32 +55,62 @@ internal sealed class SecondPainter : IDisposable
     public void Start(Camera camera, Atmosphere atmosphere, DrawQueue queue, int count, Vector2 size)
     {
         _job = new Job(camera, atmosphere, queue, count, size);
-        _started.Release();
+        _worker.Start();
     }
 
     /// <summary>Waits until what was started is drawn and flushed.</summary>
     public void Finish()
     {
-        _finished.Wait();
-        _fault?.Throw();
+        try
+        {
+            _worker.Wait();
+        }
+        catch
+        {
+            _isFaulty = true;
+            throw;
+        }
     }
 
     public void Dispose()
     {
         _isStopping = true;
-        _started.Release();
-        _thread?.Join();
-        _context.Dispose();
+        try
+        {
+            _worker.Start();
+            _worker.Wait();
+        }
+        finally
+        {
+            _worker.Dispose();
+            _context.Dispose();
+        }
     }
 
     private void Run()
     {
-        MeshPainter painter;
+        if (_isStopping)
+        {
+            _painter?.DropAll();
+            _context.Release();
+        }
+        else if (_painter is { } painter)
+        {
+            Draw(painter, _job);
+        }
+        else
+        {
+            Begin();
+        }
+    }
+
+    private void Begin()
+    {
         try
         {
             _context.MakeCurrent();
             _copies = new BorrowedCopies(_gl);
-            painter = new MeshPainter(_gl, _copies);
+            _painter = new MeshPainter(_gl, _copies);
             _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
             _gl.DepthFunc(DepthFunction.Lequal);
             _gl.Enable(EnableCap.DepthTest);
@@ -93,30 +121,9 @@ internal sealed class SecondPainter : IDisposable
         catch (Exception exception)
         {
             Log.Warning($"Drawing on one thread only: {exception.Message}");
+            _painter = null;
             _context.Release();
-            return;
         }
-
-        while (true)
-        {
-            _started.Wait();
-            if (_isStopping)
-                break;
-
-            try
-            {
-                Draw(painter, _job);
-            }
-            catch (Exception exception)
-            {
-                _fault = ExceptionDispatchInfo.Capture(exception);
-            }
-
-            _finished.Release();
-        }
-
-        painter.DropAll();
-        _context.Release();
     }
 
     private void Draw(MeshPainter painter, in Job job)

@@ -1,6 +1,6 @@
 using System.Runtime.ExceptionServices;
 
-namespace Desktop.Sound;
+namespace Desktop;
 
 /// <summary>A thread of its own that runs one piece of work each time it is asked, and hands back what the work threw.</summary>
 internal sealed class Worker : IDisposable
