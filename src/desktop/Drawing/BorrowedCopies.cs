@@ -6,7 +6,7 @@ namespace Desktop.Drawing;
 /// Meshes that another context uploaded and lends for a frame. Buffers are shared between the two contexts, vertex arrays
 /// are not, so this context makes its own over the lent buffers. It draws nothing textured.
 /// </summary>
-/// <remarks>The lender calls <see cref="BeginLoan"/>, <see cref="Lend"/> and <see cref="Forget"/> only while this context draws nothing.</remarks>
+/// <remarks>The lender calls <see cref="Lend"/>, <see cref="EndLoan"/> and <see cref="Forget"/> only while this context draws nothing.</remarks>
 internal sealed class BorrowedCopies(GL gl) : IGpuCopies
 {
     private readonly GL _gl = gl;
@@ -14,8 +14,8 @@ internal sealed class BorrowedCopies(GL gl) : IGpuCopies
     private readonly Dictionary<(uint Vertices, uint Indices), (uint Layout, int Version)> _layouts = [];
     private readonly List<VertexBuffers> _deleted = [];
 
-    /// <summary>Ends the last frame's loan: its copies may since have been renewed or deleted.</summary>
-    public void BeginLoan() => _meshes.Clear();
+    /// <summary>Ends the frame's loan once it is drawn: the copies may since be renewed or deleted, and the meshes must not outlive their scene here.</summary>
+    public void EndLoan() => _meshes.Clear();
 
     public void Lend(Mesh mesh, VertexBuffers copy) => _meshes[mesh] = copy;
 

@@ -45,6 +45,9 @@ internal sealed class MeshPainter(GL gl, IGpuCopies copies)
         }
     }
 
+    /// <summary>Lets go of the last material, whose texture may belong to a scene that ends before the next frame.</summary>
+    public void EndFrame() => (_program, _material) = (null, null);
+
     /// <param name="plainColor">Stands in for the vertex colours and the tint.</param>
     public void Draw(Mesh mesh, Material material, in Matrix4x4 placement, Color? plainColor = null) =>
         Draw(mesh, [], material, placement, plainColor);

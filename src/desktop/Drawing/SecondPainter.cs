@@ -58,7 +58,8 @@ internal sealed class SecondPainter : IDisposable
         _worker.Start();
     }
 
-    /// <summary>Waits until what was started is drawn and flushed.</summary>
+    /// <summary>Waits until what was started is drawn and flushed, and lets go of the frame.</summary>
+    /// <remarks>The camera and the atmosphere hold their whole scene, which must not outlive its end here.</remarks>
     public void Finish()
     {
         try
@@ -69,6 +70,11 @@ internal sealed class SecondPainter : IDisposable
         {
             _isFaulty = true;
             throw;
+        }
+        finally
+        {
+            _job = default;
+            _copies.EndLoan();
         }
     }
 
@@ -143,6 +149,7 @@ internal sealed class SecondPainter : IDisposable
                 _gl.Flush();
         }
 
+        painter.EndFrame();
         _gl.Flush();
     }
 

@@ -79,6 +79,7 @@ internal sealed class WorldPass
 
         DrawAll(Blending.Translucent);
         DrawAll(Blending.Additive);
+        _painter.EndFrame();
     }
 
     /// <summary>Lets go of all that was drawn, and of the GPU's copies of it.</summary>
@@ -120,7 +121,6 @@ internal sealed class WorldPass
 
         var items = _queue[Blending.Opaque];
         var nearer = NearerHalf(items);
-        second.Copies.BeginLoan();
         for (var i = 0; i < nearer; i++)
         {
             if (SecondPainter.Takes(items[i]))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Content.Modelling;
 using Desktop;
 using Desktop.Services;
@@ -111,6 +112,34 @@ public sealed class RendererTests : IDisposable
             near.Vertices[i] = near.Vertices[i] with { Color = Color.Black.Packed };
         near.Publish();
         AssertCenter(new Color(0.5f, 0.5f, 0.5f));
+    }
+
+    [Fact]
+    public void What_the_last_frame_of_a_scene_drew_is_let_go_when_the_scene_ends()
+    {
+        var isOnTwoThreads = WaitForTwoThreads();
+        var drawn = DrawNearAndTexturedFloors();
+        var heldAtTheEnd = new List<string>();
+        _host.App.Stage.Register("Next", scene => scene.Add(new SceneObject("Camera").Carrying(new Camera(), new Atmosphere())));
+
+        // The host hands memory back as the old scene ends, before the next scene's frames; this runs after it.
+        _host.App.Stage.Emptied += () => heldAtTheEnd.AddRange(drawn.Where(thing => thing.Reference.IsAlive).Select(thing => thing.Name));
+        _host.App.Stage.Load("Next");
+        _host.RunFrame();
+
+        Assert.True(isOnTwoThreads || !_host.IsDrawingOnTwoThreads);
+        Assert.Equal([], heldAtTheEnd);
+    }
+
+    /// <summary>Draws a near plain floor, which a second thread draws where there is one, over a far textured one.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (string Name, WeakReference Reference)[] DrawNearAndTexturedFloors()
+    {
+        var (near, far, picture) = (Floor(Red, halfSide: 2), Floor(Blue), new Texture(4, 4));
+        Add(near, Material.Unlit, height: 4);
+        Add(far, Material.Unlit with { Texture = picture });
+        _host.RunFrame();
+        return [("near floor", new WeakReference(near)), ("far floor", new WeakReference(far)), ("picture", new WeakReference(picture))];
     }
 
     private bool WaitForTwoThreads()
