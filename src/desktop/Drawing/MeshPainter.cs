@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 namespace Desktop.Drawing;
 
 /// <summary>Draws single meshes in their materials. Depth, stencil and blending are left to the caller.</summary>
-internal sealed class MeshPainter(GL gl, IGpuCopies copies)
+/// <param name="drawsTextures">
+/// False leaves out the textured shaders: a software renderer holds about a megabyte for each shader pair that it links.
+/// </param>
+internal sealed class MeshPainter(GL gl, IGpuCopies copies, bool drawsTextures = true)
 {
     /// <summary>Takes clip depths of 0 to 1 to OpenGL's -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
@@ -11,12 +14,12 @@ internal sealed class MeshPainter(GL gl, IGpuCopies copies)
     private readonly GL _gl = gl;
     private readonly IGpuCopies _copies = copies;
 
-    private readonly ShaderProgram[] _programs =
+    private readonly ShaderProgram?[] _programs =
     [
         new(gl, "world"),
         new(gl, "world", "#define LIT"),
-        new(gl, "world", "#define TEXTURED"),
-        new(gl, "world", "#define LIT\n#define TEXTURED"),
+        drawsTextures ? new(gl, "world", "#define TEXTURED") : null,
+        drawsTextures ? new(gl, "world", "#define LIT\n#define TEXTURED") : null,
     ];
 
     private ShaderProgram? _program;
@@ -34,6 +37,9 @@ internal sealed class MeshPainter(GL gl, IGpuCopies copies)
         _fogRamp = new Vector2(1, -atmosphere.FogStart) / MathF.Max(1, atmosphere.FogEnd - atmosphere.FogStart);
         foreach (var program in _programs)
         {
+            if (program is null)
+                continue;
+
             program.Use();
             program.Set("eye", camera.Owner.Position);
             program.Set("toSun", atmosphere.ToSun);
@@ -69,7 +75,8 @@ internal sealed class MeshPainter(GL gl, IGpuCopies copies)
 
     private ShaderProgram Use(Material material)
     {
-        var program = _programs[(material.IsLit ? 1 : 0) + (material.Texture is null ? 0 : 2)];
+        var program = _programs[(material.IsLit ? 1 : 0) + (material.Texture is null ? 0 : 2)]
+            ?? throw new InvalidOperationException("This painter draws nothing textured.");
         if (ReferenceEquals(material, _material))
             return program;
 

@@ -116,7 +116,7 @@ internal sealed class SecondPainter : IDisposable
         {
             _context.MakeCurrent();
             _copies = new BorrowedCopies(_gl);
-            _painter = new MeshPainter(_gl, _copies);
+            _painter = new MeshPainter(_gl, _copies, drawsTextures: false);
             _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
             _gl.DepthFunc(DepthFunction.Lequal);
             _gl.Enable(EnableCap.DepthTest);
