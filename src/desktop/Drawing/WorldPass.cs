@@ -66,7 +66,7 @@ internal sealed class WorldPass
         _gl.Enable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.Blend);
         WarmUp(atmosphere);
-        DrawSolid();
+        DrawSolid(camera, atmosphere);
         DrawSky(camera, atmosphere);
 
         _gl.DepthMask(false);
@@ -111,7 +111,7 @@ internal sealed class WorldPass
     /// it goes. This thread draws the others meanwhile, and flushes them once the second painter's are, so that they are
     /// painted after them.
     /// </summary>
-    private void DrawSolid()
+    private void DrawSolid(Camera camera, Atmosphere atmosphere)
     {
         if (_second is not { } second || !second.Prepare())
         {
@@ -129,7 +129,7 @@ internal sealed class WorldPass
 
         // The clear and the uploads reach the driver before the second context draws over them.
         _gl.Flush();
-        second.Start(_camera!, Atmosphere.Current ?? _defaultAtmosphere, _queue, nearer, App.Current.Screen.Size);
+        second.Start(camera, atmosphere, _queue, nearer, App.Current.Screen.Size);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];

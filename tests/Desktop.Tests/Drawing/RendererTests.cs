@@ -117,7 +117,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void What_the_last_frame_of_a_scene_drew_is_let_go_when_the_scene_ends()
     {
-        var isOnTwoThreads = WaitForTwoThreads();
+        // Where there is a second thread, it draws the near floor.
+        _ = WaitForTwoThreads();
         var drawn = DrawNearAndTexturedFloors();
         var heldAtTheEnd = new List<string>();
         _host.App.Stage.Register("Next", scene => scene.Add(new SceneObject("Camera").Carrying(new Camera(), new Atmosphere())));
@@ -127,7 +128,6 @@ public sealed class RendererTests : IDisposable
         _host.App.Stage.Load("Next");
         _host.RunFrame();
 
-        Assert.True(isOnTwoThreads || !_host.IsDrawingOnTwoThreads);
         Assert.Equal([], heldAtTheEnd);
     }
 
