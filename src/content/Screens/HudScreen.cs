@@ -1,3 +1,4 @@
+using Client.Orvane.Localization;
 using Client.UI.Buttons;
 using Client.UI.Windows.View.Hud;
 using Client.UI.Windows.View.Race;
@@ -36,9 +37,17 @@ public static class HudScreen
     private static RaceCountdown Countdown()
     {
         var text = Ui.Heading(116).Colored(Palette.Gold);
-        var plate = Ui.Row(text).Padded(56, 6).On(Plates.Smoked).Named("Countdown").At(Anchor.Center, y: 150);
-        return Ui.Group(plate).Filling().With(new RaceCountdown(plate.Owner, text, startScale: 0.45f));
+        var plate = CountdownPlate(text).Named("Countdown");
+
+        // The plate's width follows its text. Hidden copies with each of the texts have the draw list paint every width as the
+        // scene comes up, so that no step of the countdown paints its plate in the frame that shows it. The copies never start,
+        // so they are given the texts in the language of the moment.
+        string[] texts = [LocalizationController.Get(Texts.Ready.Key), "3", "2", "1", LocalizationController.Get(Texts.Start.Key)];
+        var widths = texts.Select(shown => CountdownPlate(Ui.Heading(116).Reading(shown)).Inactive().Carrying(new ShownLater()));
+        return Ui.Group([plate, .. widths]).Filling().With(new RaceCountdown(plate.Owner, text, startScale: 0.45f));
     }
+
+    private static Lineup CountdownPlate(Label text) => Ui.Row(text).Padded(56, 6).On(Plates.Smoked).At(Anchor.Center, y: 150);
 
     private static RaceWrongWayView WrongWay()
     {

@@ -48,6 +48,7 @@ public static class Texts
     public static readonly TextKey PrivacyNothing = new("ui.privacy-nothing");
     public static readonly TextKey Race = new("ui.race");
     public static readonly TextKey Rate = new("ui.rateUs");
+    public static readonly TextKey Ready = new("ui.ready");
     public static readonly TextKey Recommended = new("ui.recommended");
     public static readonly TextKey Respawn = new("ui.respawn");
     public static readonly TextKey Restart = new("ui.restart");
@@ -57,6 +58,7 @@ public static class Texts
     public static readonly TextKey Sounds = new("ui.sounds");
     public static readonly TextKey Spin = new("ui.spin");
     public static readonly TextKey SpinsLeft = new("ui.spins-left");
+    public static readonly TextKey Start = new("ui.start");
     public static readonly TextKey SteerLeft = new("ui.steer-left");
     public static readonly TextKey SteerRight = new("ui.steer-right");
     public static readonly TextKey Steering = new("ui.steering");

@@ -33,6 +33,34 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_countdowns_plates_are_painted_as_the_race_comes_up_and_not_in_the_frames_that_show_them()
+    {
+        // Less than any one plate takes: the smallest, the numbers', is some hundred kilobytes.
+        const long MostBytes = 64 << 10;
+        var car = TestRace.Start(_game).Player.CarController;
+        var drawList = new DrawList();
+
+        // The countdown starts two seconds after the scene is up.
+        _game.RunUntil(() => IsDrawn() && IsShown("Pause"));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _game.RunFrames();
+            drawList.Build();
+        }
+
+        Assert.False(IsShown("Countdown"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _game.RunUntil(() => IsDrawn() && car.IsInputEnabled);
+        _game.RunFrames();
+        drawList.Build();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytes);
+
+        bool IsDrawn() => !drawList.Build().IsEmpty;
+    }
+
+    [Fact]
     public void A_countdown_from_zero_completes_at_once_and_shows_nothing()
     {
         TestRace.Start(_game);
