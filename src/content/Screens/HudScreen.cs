@@ -51,14 +51,15 @@ public static class HudScreen
 
     private static RaceWrongWayView WrongWay()
     {
-        var warning = Ui.Tag(Plates.Warning, Ui.Heading(Texts.WrongWay, 42)).Sized(440, 76).At(Anchor.Center, y: 180);
+        var warning = Ui.Tag(Plates.Warning, Ui.Heading(Texts.WrongWay, 42)).Sized(440, 76).At(Anchor.Center, y: 180).Carrying(new ShownLater());
         warning.With(new UIPulseEffectTween(scaleFactor: 1.08f));
         return Ui.Group(warning).Filling().With(new RaceWrongWayView(warning.Owner));
     }
 
     private static CarStuckView Respawn()
     {
-        var button = Ui.Button(ButtonKind.Primary, Icons.Respawn, Texts.Respawn).Sized(330, 72).At(Anchor.Bottom, y: Ui.Margin).Inactive();
+        var button = Ui.Button(ButtonKind.Primary, Icons.Respawn, Texts.Respawn).Sized(330, 72).At(Anchor.Bottom, y: Ui.Margin).Inactive()
+            .Carrying(new ShownLater());
         if (!DefineHelper.IsMobilePlatform)
             button.Holding(ControlHints.KeyCap("Enter", 84, height: 34).CenteredOn(Anchor.Top, y: -4));
         button.With(new KeyShortcut(Key.Enter, button));

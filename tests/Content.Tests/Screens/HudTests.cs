@@ -32,32 +32,41 @@ public sealed class HudTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_countdowns_plates_are_painted_as_the_race_comes_up_and_not_in_the_frames_that_show_them()
+    /// <param name="text">What the part shows last, where that changes.</param>
+    [Theory]
+    [InlineData("Countdown", "Go!")]
+    [InlineData("WrongWay", null)]
+    [InlineData("Respawn", null)]
+    public void What_the_hud_shows_in_the_middle_of_play_is_painted_as_the_race_comes_up(string part, string? text)
     {
-        // Less than any one plate takes: the smallest, the numbers', is some hundred kilobytes.
+        // Less than any of their plates takes: the smallest is some hundred kilobytes.
         const long MostBytes = 64 << 10;
-        var car = TestRace.Start(_game).Player.CarController;
-        var drawList = new DrawList();
+        var race = TestRace.Start(_game);
+        var (drawList, painting) = (new DrawList(), 0L);
 
         // The countdown starts two seconds after the scene is up.
         _game.RunUntil(() => IsDrawn() && IsShown("Pause"));
         for (var frame = 0; frame < 60; frame++)
         {
             _game.RunFrames();
-            drawList.Build();
+            IsDrawn();
         }
 
-        Assert.False(IsShown("Countdown"));
+        Assert.False(IsShown(part));
+        painting = 0;
+        if (part == "WrongWay")
+            race.Player.CarController.RespawnOnPosition(race.Player.Owner.Position, race.Player.Owner.Rotation * Rotations.About(Directions.Up, 180));
+        _game.RunUntil(() => IsDrawn() && IsShown(part) && (text is null || Read(part) == text));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.RunUntil(() => IsDrawn() && car.IsInputEnabled);
-        _game.RunFrames();
-        drawList.Build();
+        Assert.InRange(painting, 0, MostBytes);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytes);
-
-        bool IsDrawn() => !drawList.Build().IsEmpty;
+        bool IsDrawn()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            drawList.Build();
+            painting += GC.GetAllocatedBytesForCurrentThread() - before;
+            return true;
+        }
     }
 
     [Fact]
