@@ -40,7 +40,7 @@ public sealed class DrawList
                 continue;
             if (child.IsActive)
                 Collect(child, alpha, clip);
-            else if (child.Find<ShownLater>() is { } later && later.PaintedForScale != Canvas.Scale)
+            else if (child.Find<ShownLater>() is { } later && (later.PaintedForScale != Canvas.Scale || Sprites.IsDueAgain(later.PaintedAt)))
                 Prepare(rect, child, later, clip);
         }
     }
@@ -48,7 +48,7 @@ public sealed class DrawList
     /// <summary>Lays out and collects a hidden part as it will be shown, and then drops its quads.</summary>
     private void Prepare(LayoutRect parent, LayoutRect hidden, ShownLater later, Area clip)
     {
-        later.PaintedForScale = Canvas.Scale;
+        (later.PaintedForScale, later.PaintedAt) = (Canvas.Scale, Sprites.Frame);
         if (parent.Find<Arrangement>() is not null && !hidden.IsFloating)
             return;
 

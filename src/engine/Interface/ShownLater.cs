@@ -8,4 +8,7 @@ public sealed class ShownLater : SceneComponent
 {
     /// <summary>The canvas scale that the part was last painted for; 0 before the first time.</summary>
     internal float PaintedForScale { get; set; }
+
+    /// <summary>The draw list's frame in which it was last collected; collecting it again now and then keeps its paintings.</summary>
+    internal long PaintedAt { get; set; }
 }

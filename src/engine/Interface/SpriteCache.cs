@@ -39,6 +39,12 @@ internal sealed class SpriteCache
         return entry.Texture;
     }
 
+    /// <summary>Counts the calls of <see cref="DropUnused"/>.</summary>
+    public long Frame => _frame;
+
+    /// <summary>Whether paintings last asked for in that frame are to be asked for again, lest they be dropped.</summary>
+    public bool IsDueAgain(long lastAsked) => _frame - lastAsked >= FramesKept / 2;
+
     /// <summary>Once a frame, before any sprite is asked for.</summary>
     public void DropUnused()
     {

@@ -81,15 +81,19 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f).Packed, quads[1].Color);
     }
 
-    [Fact]
-    public void A_part_shown_later_is_painted_while_hidden_at_the_size_it_is_shown_in()
+    /// <param name="hiddenFrames">Over a minute at 60 frames a second: longer than an unused painting is kept.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4000)]
+    public void A_part_shown_later_is_painted_while_hidden_at_the_size_it_is_shown_in(int hiddenFrames)
     {
         var (list, paintings) = (new DrawList(), 0);
         var picture = new Picture(Sprite.Drawn(2, 1, _ => paintings++));
         var hint = Box(64, 32).Carrying(new ShownLater()).Holding(Box().Filling().Carrying(picture)).Inactive();
         Root.Holding(Box(300, 300).Holding(hint));
 
-        Assert.Empty(list.Build().ToArray());
+        for (var frame = 0; frame < hiddenFrames; frame++)
+            Assert.Empty(list.Build().ToArray());
         Assert.Equal(1, paintings);
 
         hint.IsActive = true;
