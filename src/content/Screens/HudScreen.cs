@@ -51,7 +51,8 @@ public static class HudScreen
 
     private static RaceWrongWayView WrongWay()
     {
-        var warning = Ui.Tag(Plates.Warning, Ui.Heading(Texts.WrongWay, 42)).Sized(440, 76).At(Anchor.Center, y: 180).Carrying(new ShownLater());
+        var warning = Ui.Tag(Plates.Warning, Ui.Heading(Texts.WrongWay, 42)).Sized(440, 76).At(Anchor.Center, y: 180)
+            .Carrying(new ShownLater());
         warning.With(new UIPulseEffectTween(scaleFactor: 1.08f));
         return Ui.Group(warning).Filling().With(new RaceWrongWayView(warning.Owner));
     }

@@ -40,10 +40,13 @@ public sealed class DrawList
                 continue;
             if (child.IsActive)
                 Collect(child, alpha, clip);
-            else if (child.Find<ShownLater>() is { } later && (later.PaintedForScale != Canvas.Scale || Sprites.IsDueAgain(later.PaintedAt)))
+            else if (child.Find<ShownLater>() is { } later && IsDue(later))
                 Prepare(rect, child, later, clip);
         }
     }
+
+    /// <summary>Whether a hidden part is yet to be painted for this scale, or its paintings are about to be dropped.</summary>
+    private bool IsDue(ShownLater later) => later.PaintedForScale != Canvas.Scale || Sprites.IsDueAgain(later.PaintedAt);
 
     /// <summary>Lays out and collects a hidden part as it will be shown, and then drops its quads.</summary>
     private void Prepare(LayoutRect parent, LayoutRect hidden, ShownLater later, Area clip)

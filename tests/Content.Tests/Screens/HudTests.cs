@@ -54,8 +54,9 @@ public sealed class HudTests : IDisposable
 
         Assert.False(IsShown(part));
         painting = 0;
+        var car = race.Player.Owner;
         if (part == "WrongWay")
-            race.Player.CarController.RespawnOnPosition(race.Player.Owner.Position, race.Player.Owner.Rotation * Rotations.About(Directions.Up, 180));
+            race.Player.CarController.RespawnOnPosition(car.Position, car.Rotation * Rotations.About(Directions.Up, 180));
         _game.RunUntil(() => IsDrawn() && IsShown(part) && (text is null || Read(part) == text));
 
         Assert.InRange(painting, 0, MostBytes);
