@@ -48,10 +48,11 @@ build() {
     output=$(cd "$ROOT" && dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
 }
 
-# Runs a command on an X server of its own, which ends with it.
+# Runs a command on an X server of its own, which ends with it. The server does not reset when its last client leaves:
+# on a busy machine, a window opened during that reset, as the next test began, found no display.
 on_virtual_screen() {
     if [[ $(uname) == Linux ]]; then
-        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args '-screen 0 1280x720x24' "$@"
+        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args '-screen 0 1280x720x24 -noreset' "$@"
     else
         "$@"
     fi
