@@ -6,6 +6,7 @@ using Client.UI.Windows.View.Hud;
 using Client.Utils.References;
 using Content;
 using Engine.Input;
+using Engine.Platform;
 using Harness.Racing;
 
 namespace Tests.Gameplay;
@@ -50,6 +51,21 @@ public sealed class RaceSceneTests
 
         Assert.Equal(hints, seen.Count);
         Assert.Empty(shown);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_launch_and_race_counts_stop_at_the_largest_value(int stored, int expected)
+    {
+        var store = new MemoryStore();
+        store.SetInt("app_enter_count", stored);
+        store.SetInt("race_enter_count", stored);
+
+        using var game = TestGame.Launch(store: store);
+        TestRace.Start(game);
+
+        Assert.Equal((expected, expected), (store.GetInt("app_enter_count"), store.GetInt("race_enter_count")));
     }
 
     [Fact]

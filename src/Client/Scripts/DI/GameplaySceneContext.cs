@@ -18,7 +18,7 @@ public sealed class GameplaySceneContext(
 {
     private readonly int _defaultBotsCount = defaultBotsCount;
 
-    protected override void Prepare() => UserStatistics.Instance.RaceEnterCount.Value++;
+    protected override void Prepare() => UserStatistics.Instance.CountRaceEnter();
 
     protected override int GetBotsCount()
     {

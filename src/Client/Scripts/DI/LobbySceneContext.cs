@@ -21,7 +21,7 @@ public sealed class LobbySceneContext(WindowsController windowsController) : Sce
         if (!visits.ShownOnce)
         {
             visits.ShownOnce = true;
-            statistics.AppEnterCount.Value++;
+            statistics.CountAppEnter();
         }
         else if (!statistics.WasRated.Value && !RateWindow.IsLaterClicked)
         {

@@ -24,4 +24,15 @@ public sealed class UserStatistics : Singleton<UserStatistics>
         WasRated = new PersistentBool("was_rated", handler, false);
         FirstEnter = AppEnterCount.Value == 0;
     }
+
+    public void CountAppEnter() => CountOne(AppEnterCount);
+
+    public void CountRaceEnter() => CountOne(RaceEnterCount);
+
+    /// <summary>A count that has reached the largest value stays there: one more would wrap it round to a negative count.</summary>
+    private static void CountOne(PersistentInt counter)
+    {
+        if (counter.Value < int.MaxValue)
+            counter.Value++;
+    }
 }
