@@ -13,8 +13,8 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
     /// <summary>Far more than any settings file needs; it keeps a device or an endless file from filling the memory.</summary>
     public const int LargestSettingsBytes = 64 * 1024;
 
-    /// <summary>How long a pipe may take to give the settings, as one that nothing writes to never does.</summary>
-    public static readonly TimeSpan SettingsPatience = TimeSpan.FromSeconds(3);
+    /// <summary>How long a pipe or a device may take to give the settings, as one that nothing writes to never does.</summary>
+    public TimeSpan PipePatience { get; init; } = TimeSpan.FromSeconds(3);
 
     /// <exception cref="LaunchException">The settings file or the server's address is unusable.</exception>
     public BuildSettings LoadSettings()
@@ -59,7 +59,7 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
         return settings;
     }
 
-    private static BuildSettings Read(string path)
+    private BuildSettings Read(string path)
     {
         try
         {
@@ -71,28 +71,46 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
         }
     }
 
-    /// <summary>Read aside, so that a pipe that is never written to cannot hold the start for ever.</summary>
-    private static string ReadBounded(string path)
+    /// <summary>
+    /// A file on a disk is read at once, however busy the machine is. A pipe or a device is read aside, so that one that is never
+    /// written to cannot hold the start for ever.
+    /// </summary>
+    private string ReadBounded(string path)
     {
-        var reading = Task.Run(() =>
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-            var bytes = new byte[LargestSettingsBytes + 1];
-            var length = 0;
-            for (int read; length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0;)
-                length += read;
-            if (length > LargestSettingsBytes)
-                throw new LaunchException($"The settings file {path} is larger than {LargestSettingsBytes / 1024} KiB.");
+        if (IsOnDisk(path))
+            return ReadWhole(path);
 
-            using var text = new StreamReader(new MemoryStream(bytes, 0, length), detectEncodingFromByteOrderMarks: true);
-            return text.ReadToEnd();
-        });
-        if (Task.WaitAny([reading], SettingsPatience) < 0)
+        var reading = Task.Run(() => ReadWhole(path));
+        if (Task.WaitAny([reading], PipePatience) < 0)
         {
-            var seconds = SettingsPatience.TotalSeconds;
+            var seconds = PipePatience.TotalSeconds;
             throw new LaunchException($"The settings file {path} gave nothing in {seconds:0} seconds: is it a pipe with no writer?");
         }
 
         return reading.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Whether the path, after its links, is a file with bytes on a disk. The runtime tells of a file's kind only whether it is a
+    /// folder or a link, but pipes and devices have no length, and an empty file has nothing to be waited for either way.
+    /// </summary>
+    private static bool IsOnDisk(string path)
+    {
+        var named = new FileInfo(path);
+        return (named.ResolveLinkTarget(returnFinalTarget: true) ?? named) is FileInfo { Exists: true, Length: > 0 };
+    }
+
+    private static string ReadWhole(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        var bytes = new byte[LargestSettingsBytes + 1];
+        var length = 0;
+        for (int read; length < bytes.Length && (read = file.Read(bytes, length, bytes.Length - length)) > 0;)
+            length += read;
+        if (length > LargestSettingsBytes)
+            throw new LaunchException($"The settings file {path} is larger than {LargestSettingsBytes / 1024} KiB.");
+
+        using var text = new StreamReader(new MemoryStream(bytes, 0, length), detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
     }
 }

@@ -55,6 +55,30 @@ public sealed class CommandLineTests : IDisposable
         AssertRefused(["--settings", path], path);
     }
 
+    /// <summary>With no patience at all, as when a busy machine gives the reading no time: only pipes and devices wait.</summary>
+    [Theory]
+    [InlineData("file", true)]
+    [InlineData("link", true)]
+    [InlineData("pipe", false)]
+    [InlineData("linked pipe", false)]
+    public void A_settings_file_on_the_disk_is_read_however_long_it_takes_and_a_pipe_is_not_waited_for(string kind, bool isRead)
+    {
+        var (file, pipe) = (_folder.PathOf("settings.json"), _folder.PathOf("settings.fifo"));
+        File.WriteAllText(file, """{ "IsTest": true }""");
+        Assert.Equal(0, MakeFifo(pipe));
+        var path = kind switch
+        {
+            "file" => file,
+            "pipe" => pipe,
+            _ => File.CreateSymbolicLink(_folder.PathOf("linked.json"), kind == "link" ? file : pipe).FullName,
+        };
+
+        var exitCode = CommandLine.Run(
+            ["--settings", path], options => (options with { PipePatience = TimeSpan.Zero }).LoadSettings().IsTest ? 7 : 1, _errors);
+
+        Assert.Equal((isRead, isRead), (exitCode == 7, _errors.ToString().Length == 0));
+    }
+
     [Fact]
     public void The_server_option_holds_over_the_settings_file()
     {
