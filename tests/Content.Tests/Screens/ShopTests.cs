@@ -2,6 +2,8 @@ using Client.Data;
 using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.UI.Bar;
+using Client.UI.Windows.Core;
+using Client.UI.Windows.View.Shop;
 using Client.Utils.Helpers;
 using Engine.Audio;
 using Engine.Input;
@@ -34,14 +36,17 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Too_few_coins_lead_to_the_packs_and_one_step_leads_back_to_the_offer()
+    public void Too_few_coins_turn_the_shop_to_its_packs_and_one_step_leads_back_to_the_lobby()
     {
         using var game = TestGame.Launch(coins: 1).Click("Shop").Click("Car_02/Buy");
         Assert.Equal(((false, true), "Not enough coins"), (Panels, Read("Toast")));
 
-        game.Click("Pack_05/Buy").Click("Pack_05/Buy").Press(Key.Escape);
+        game.Click("Pack_05/Buy").Click("Pack_05/Buy");
+        Assert.Equal((false, true), Panels);
+        game.Press(Key.Escape);
 
-        Assert.Equal((1, 1, true), (game.Coins, game.CurrentCar, IsShown("Car_02/Buy")));
+        Assert.Equal((WindowType.Lobby, 1, 1), (game.Window, game.Coins, game.CurrentCar));
+        Assert.Single(game.App.Stage.FindAll<ShopWindow>());
     }
 
     [Fact]

@@ -45,10 +45,12 @@ public static class BuyHelper
         _ => "",
     };
 
-    /// <summary>Showing them over themselves would only give the player one more window to go back from.</summary>
+    /// <summary>A shop already showing moves to its packs: another one over it would only give the player one more window to go back from.</summary>
     private static void ShowPacks()
     {
-        if (WindowsController.Instance.CurrentWindow is not ShopWindow { CurrentType: ShopTabType.SoftPacks })
+        if (WindowsController.Instance.CurrentWindow is ShopWindow shop)
+            shop.Switch(ShopTabType.SoftPacks);
+        else
             WindowsController.Instance.Show(WindowType.Shop, new ShopParameters(ShopTabType.SoftPacks));
     }
 }

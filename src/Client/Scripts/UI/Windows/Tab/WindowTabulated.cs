@@ -19,7 +19,7 @@ public abstract class WindowTabulated<TType, TParameter>(Dictionary<TType, Windo
         base.Init();
         foreach (var (type, pair) in _pairs)
         {
-            pair.Tab.Init(() => OnTabClicked(type));
+            pair.Tab.Init(() => Switch(type));
             pair.Panel.Init();
             UnSelect(type, instantly: true);
         }
@@ -51,7 +51,8 @@ public abstract class WindowTabulated<TType, TParameter>(Dictionary<TType, Windo
         _pairs[type].Panel.Hide();
     }
 
-    private void OnTabClicked(TType type)
+    /// <summary>Moves to the tab as a click on it does; the tab already selected stays as it is.</summary>
+    public void Switch(TType type)
     {
         if (type.Equals(CurrentType))
             return;
