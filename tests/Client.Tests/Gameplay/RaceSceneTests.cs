@@ -141,4 +141,32 @@ public sealed class RaceSceneTests
         Assert.Equal(6, app.App.Stage.FindAll<CarController>().Count(car => car.Speed > 5));
         Assert.Equal(0, UserStatistics.Instance.RaceEnterCount.Value);
     }
+
+    [Fact]
+    public void A_sandbox_that_was_the_first_scene_leaves_for_a_lobby_that_works()
+    {
+        using var app = new TestApp();
+        GameContent.Install(new BuildSettings());
+        app.App.Stage.Load(SceneReferences.Instance.Sandbox.Name);
+        app.RunSeconds(3);
+
+        app.Tap(Key.Escape);
+        Click("Leave", settle: 3);
+        Assert.Equal(WindowType.Lobby, WindowsController.Instance.CurrentWindow?.Data.Type);
+        Click("Wheel");
+        Assert.Equal(WindowType.FortuneWheel, WindowsController.Instance.CurrentWindow?.Data.Type);
+        Click("Back");
+        Click("Daily");
+        Assert.Equal(WindowType.Daily, WindowsController.Instance.CurrentWindow?.Data.Type);
+        Click("Close");
+        Click("Race", settle: 3);
+        Assert.Equal((WindowType.Hud, 1), (WindowsController.Instance.CurrentWindow?.Data.Type, UserStatistics.Instance.RaceEnterCount.Value));
+
+        void Click(string path, double settle = 0.5)
+        {
+            app.RunSeconds(0.5);
+            app.ClickAt(ScreenSearch.Reachable(path).ScreenArea.Center);
+            app.RunSeconds(settle);
+        }
+    }
 }

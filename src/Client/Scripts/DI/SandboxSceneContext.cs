@@ -2,12 +2,14 @@ using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.Gameplay.Race;
 using Client.Gameplay.Track;
+using Client.Orvane;
 using Client.Others;
 using Client.UI.Windows.Core;
 using Client.Utils.Helpers;
 using Client.Utils.References;
 using Engine.Splines;
 using Orvane.DataHandlers;
+using Orvane.Utils;
 
 namespace Client.DI;
 
@@ -28,10 +30,14 @@ public sealed class SandboxSceneContext(
         UserData.Instance.Init(store);
         InputActionHandler.Init();
 
-        // The rest of what start-up would have brought up, and a race reads.
+        // The rest of what start-up would have brought up, and that a race and the lobby after it read.
         InstantiateHelper.Instantiate(TemplateReferences.Instance.ProjectContext);
+        App.Current.Stage.Active.Add(new SceneObject("Ticker").Carrying(new TickerController(), new FocusProxy(), new PauseProxy()));
+        EntryPoint.Init();
         UserOptions.Instance.Init(store);
         UserOptions.Instance.ApplyOptions();
+        UserDaily.Instance.Init(store);
+        UserSpins.Instance.Init(store);
         UserStatistics.Instance.Init(store);
     }
 
