@@ -160,7 +160,8 @@ public sealed class RaceSceneTests
         Assert.Equal(WindowType.Daily, WindowsController.Instance.CurrentWindow?.Data.Type);
         Click("Close");
         Click("Race", settle: 3);
-        Assert.Equal((WindowType.Hud, 1), (WindowsController.Instance.CurrentWindow?.Data.Type, UserStatistics.Instance.RaceEnterCount.Value));
+        var window = WindowsController.Instance.CurrentWindow?.Data.Type;
+        Assert.Equal((WindowType.Hud, 1), (window, UserStatistics.Instance.RaceEnterCount.Value));
 
         void Click(string path, double settle = 0.5)
         {
