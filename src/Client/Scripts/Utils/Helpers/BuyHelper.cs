@@ -45,7 +45,9 @@ public static class BuyHelper
         _ => "",
     };
 
-    /// <summary>A shop already showing moves to its packs: another one over it would only give the player one more window to go back from.</summary>
+    /// <summary>
+    /// A shop already showing moves to its packs: another one over it would only give the player one more window to go back from.
+    /// </summary>
     private static void ShowPacks()
     {
         if (WindowsController.Instance.CurrentWindow is ShopWindow shop)
