@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Client.Orvane;
 using Client.UI.Windows.Core;
 using Engine.Input;
@@ -132,18 +133,23 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
         var release = Wire.Hold("BaseInfo");
         Launch();
         var lobby = Game.Scene;
-        var oldButtons = WindowsController.Instance.CurrentWindow!.Owner.FindAll<Engine.Interface.Label>().ToList();
+        var oldLabels = WholeTree(WindowsController.Instance.CurrentWindow!.Owner).SelectMany(part => part.Components)
+            .OfType<Engine.Interface.Label>().ToList();
         Game.App.Stage.Register("Elsewhere", _ => { });
         Game.App.Stage.Load("Elsewhere");
         Game.RunFrames(2);
 
         release();
         Game.RunSeconds(1);
-        Assert.DoesNotContain(oldButtons, label => label.Text.StartsWith("+100", StringComparison.Ordinal));
+        Assert.True(EntryPoint.SyncData.MainPromo.Ready && EntryPoint.SyncData.CrossPromo.Ready);
+        Assert.DoesNotContain(oldLabels, label => Regex.IsMatch(label.Text, @"^\+\d"));
 
         Game.App.Stage.Load(lobby);
         Game.RunSeconds(1);
         Assert.True(Shows("WebGames/Reward") && Shows("News/Reward") && Shows("Lobby_1/OurGames"));
+
+        // Hidden parts too: the reward labels are hidden until their data has come.
+        static IEnumerable<SceneObject> WholeTree(SceneObject part) => part.Children.SelectMany(WholeTree).Prepend(part);
     }
 
     [Fact]

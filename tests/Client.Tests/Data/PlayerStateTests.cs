@@ -76,7 +76,10 @@ public sealed class PlayerStateTests : IDisposable
             Assert.False(Daily.NextAvailable);
             var next = Badge(new NotificationDaily(Daily.NextDay.Value));
             Pass(TimeSpan.FromHours(0.1), whileClosed);
-            Assert.True(whileClosed || next.Owner.IsActive);
+
+            // A relaunch took the badge with its run: the one that the new run makes must come up shown.
+            var shown = whileClosed ? Badge(new NotificationDaily(Daily.NextDay.Value)) : next;
+            Assert.True(Daily.NextAvailable && shown.Owner.IsActive);
         }
     }
 

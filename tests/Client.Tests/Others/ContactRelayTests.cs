@@ -17,18 +17,26 @@ public sealed class ContactRelayTests
         var gate = app.Add(new SceneObject("Gate").Carrying(new Trigger(Form.Box(new Vector3(3)))).With(new TriggerHandler(mask)));
         var ball = new SceneObject("Ball") { Layer = layer, LocalPosition = new Vector3(0, 3, 0) }.With(new PhysicsBody(10, 1));
         var hull = app.Add(ball.Carrying(new Collider(Form.Ball(0.5f))).With(new CollisionHandler(mask)));
-        HashSet<string> heard = [];
-        gate.Entered += _ => heard.Add("in");
-        gate.Stayed += _ => heard.Add("inside");
-        gate.Exited += _ => heard.Add("out");
-        hull.Entered += impact => heard.Add(impact.TryGetNormalizedCollisionForce(10, 40, out var force) ? $"hit {force}" : "graze");
-        hull.Stayed += impact => heard.Add(impact.TryGetNormalizedCollisionForce(100, 400, out var force) ? "crushed" : $"rest {force}");
-        hull.Exited += _ => heard.Add("off");
+        List<string> atGate = [], onHull = [];
+        gate.Entered += _ => atGate.Add("in");
+        gate.Stayed += _ => Hear(atGate, "inside");
+        gate.Exited += _ => atGate.Add("out");
+        hull.Entered += impact => onHull.Add(impact.TryGetNormalizedCollisionForce(10, 40, out var force) ? $"hit {force}" : "graze");
+        hull.Stayed += impact => Hear(onHull, impact.TryGetNormalizedCollisionForce(100, 400, out var force) ? "crushed" : $"rest {force}");
+        hull.Exited += _ => onHull.Add("off");
 
         app.RunSeconds(1.5);
         ball.Velocity = Directions.Up * 10;
         app.RunSeconds(0.5);
 
-        Assert.Equal(isRelayed ? ["hit 1", "in", "inside", "off", "out", "rest 0"] : [], heard.Order());
+        Assert.Equal(isRelayed ? ["in", "inside", "out"] : [], atGate);
+        Assert.Equal(isRelayed ? ["hit 1", "rest 0", "off"] : [], onHull);
+
+        // A contact that lasts is heard once a step, and its run of steps is kept as one entry.
+        static void Hear(List<string> heard, string step)
+        {
+            if (heard is [] || heard[^1] != step)
+                heard.Add(step);
+        }
     }
 }
