@@ -113,6 +113,28 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     }
 
     [Theory]
+    [InlineData("Get/Info", "Zumbra Skies")]
+    [InlineData("Get/Info", "https://store.orvane.example/")]
+    [InlineData("News/Get", "Install")]
+    public void A_flood_of_games_promotions_and_long_texts_is_stored_only_as_far_as_the_screens_use_it(string route, string text)
+    {
+        var ids = Enumerable.Range(1000, 20_000).ToList();
+        var games = ids.Select(id => $$""",{"Game":{{id}},"LastUpdate":"2026-03-01T10:00:00"}""");
+        var news = ids.Select(id => $$"""{"NewsId":{{id}},"GameId":151,"Priority":30000},""");
+        Wire.Rewrite("BaseInfo", "],\"News\":[", $"{string.Concat(games)}],\"News\":[{string.Concat(news)}");
+        Wire.Rewrite(route, text, text + new string('x', 200_000));
+
+        Launch().RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
+        Game.Relaunch();
+
+        Assert.Equal([151, 152, 153, 154, 201], EntryPoint.SyncData.OurGames.Infos.Keys);
+        Assert.StartsWith("+250 ", Assert.Single(ScreenSearch.Texts("News/Reward")));
+
+        // The game's pictures take some 210,000 characters; one flooded text alone would take 200,000 more.
+        Assert.InRange(Save.Keys.Sum(key => Save.GetString(key)?.Length ?? 0), 0, 300_000);
+    }
+
+    [Theory]
     [InlineData("""{"error":10}""")]
     [InlineData("""{"OurGames":[null],"News":[null]}""")]
     public void An_answer_with_nothing_in_it_is_only_logged(string answer)

@@ -42,10 +42,13 @@ public sealed class OurGamesStorage
             ExternalHelper.EntryPoint.Ticker.StartRoutine(Init(_lastGamesIds.Value.Entries()));
     }
 
-    /// <summary>When another starts while this one is waiting, the later one wins and this one ends without a trace.</summary>
+    /// <summary>
+    /// When another starts while this one is waiting, the later one wins and this one ends without a trace. Games that were not asked
+    /// for are not kept.
+    /// </summary>
     public IEnumerator Init(List<GameBaseInfo>? list)
     {
-        list ??= [];
+        list = ReceivedRecords.Bounded(list ?? []);
         var games = _games = [];
         var icons = _icons = [];
         var outdated = TakeFromCache(list);
@@ -58,7 +61,9 @@ public sealed class OurGamesStorage
             if (call.Result is not { } answer)
                 yield break;
 
-            foreach (var game in answer.Items?.OfType<GameInfo>() ?? [])
+            var asked = outdated.ToHashSet();
+            var received = answer.Items?.OfType<GameInfo>().Where(game => asked.Contains(game.Game)).Select(game => game.Bounded());
+            foreach (var game in received ?? [])
             {
                 if (games == _games && games.TryAdd(game.Game, game))
                     yield return DownloadIcon(game, icons);

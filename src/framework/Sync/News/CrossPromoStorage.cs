@@ -46,7 +46,7 @@ public sealed partial class CrossPromoStorage
     {
         _seeker.SeekLoadScenes();
         PromoUpdateReset();
-        _saves.LastPromos.Value = news;
+        _saves.LastPromos.Value = news = ReceivedRecords.Bounded(news);
         if (TryResumePendingReward())
             yield break;
 
@@ -97,7 +97,7 @@ public sealed partial class CrossPromoStorage
                 yield break;
 
             if (answer.Value is not null)
-                _saves.LastPromo[newsId] = item = answer.Value;
+                _saves.LastPromo[newsId] = item = answer.Value.Bounded();
         }
 
         if (item is null)
