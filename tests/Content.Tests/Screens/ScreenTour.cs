@@ -95,7 +95,7 @@ internal sealed class ScreenTour(TestGame game)
         _game.Click("Pack_05/Buy").Press(Key.Escape);
         yield return "advertisements bought off";
 
-        _game.Press(Key.Escape).Click("Car_02/Buy").RunSeconds(0.5);
+        _game.Click("Cars").Click("Car_02/Buy").RunSeconds(0.5);
         yield return "a car as the reward";
 
         _game.Press(Key.Escape).Press(Key.Escape).Click("Upgrade");
