@@ -1,3 +1,4 @@
+using Content.Cars;
 using Content.Tracks;
 using Harness.Racing;
 
@@ -6,7 +7,8 @@ namespace Tests;
 /// <summary>Each track in the starter car and in the top car, driven in every scripted style from the back of the grid.</summary>
 public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixture<DifficultyTests.Places>
 {
-    private static readonly int[] Cars = [1, 8];
+    /// <summary>The first car of the list, which every player has, and the last, which is bought last.</summary>
+    private static readonly int[] Cars = [CarModels.Ids.Min(), CarModels.Ids.Max()];
 
     public static MatrixTheoryData<int, int> Races => new(TrackList.ById.Keys, Cars);
 
@@ -25,20 +27,24 @@ public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixtu
         Assert.Equal(Places.OffThePodium, walls);
     }
 
-    /// <summary>The wins and podiums of the six races, for each style the least and the most that it may take.</summary>
+    /// <summary>The shares of the races won and finished on the podium, for each style the least and the most that it may take.</summary>
     [Theory]
-    [InlineData(DrivingStyle.CleanWithNitro, 3, 5, 6, 6)]
-    [InlineData(DrivingStyle.Clean, 0, 2, 4, 6)]
+    [InlineData(DrivingStyle.CleanWithNitro, 1 / 2.0, 5 / 6.0, 1, 1)]
+    [InlineData(DrivingStyle.Clean, 0, 1 / 3.0, 2 / 3.0, 1)]
     [InlineData(DrivingStyle.ThrottleOnly, 0, 0, 0, 0)]
-    public void Nitro_wins_most_races_but_not_all(DrivingStyle style, int fewestWins, int mostWins, int fewestPodiums, int mostPodiums)
+    public void Nitro_wins_most_races_but_not_all(
+        DrivingStyle style, double fewestWins, double mostWins, double fewestPodiums, double mostPodiums)
     {
         var results = All.Select(race => places.Of(race.Map, race.Car, style)).ToList();
 
         var (wins, podiums) = (results.Count(place => place == 1), results.Count(place => place <= Places.Podium));
 
         Assert.True(
-            wins >= fewestWins && wins <= mostWins && podiums >= fewestPodiums && podiums <= mostPodiums,
+            Within(wins, fewestWins, mostWins) && Within(podiums, fewestPodiums, mostPodiums),
             $"Places {string.Join(", ", results)}");
+
+        bool Within(int count, double fewest, double most) =>
+            count >= Math.Ceiling(fewest * results.Count) && count <= Math.Floor(most * results.Count);
     }
 
     /// <summary>Runs each race once, however many tests ask for its result.</summary>
@@ -58,7 +64,7 @@ public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixtu
             return place;
         }
 
-        /// <param name="seed">Each track and car a seed of its own, so that the six races do not all share one draw of rivals.</param>
+        /// <param name="seed">Each track and car a seed of its own, so that the races do not all share one draw of rivals.</param>
         private static int Race(int map, int car, DrivingStyle style, int seed)
         {
             using var game = TestGame.Launch(seed: seed);

@@ -1,3 +1,4 @@
+using Client.Data.Catalogs;
 using Client.Gameplay.Car;
 using Client.Gameplay.Vfx.Base;
 using Client.Others;
@@ -91,7 +92,7 @@ public sealed class CarPreviewTests : IDisposable
             shown.Add(Shown.Name);
         }
 
-        Assert.Equal(Enumerable.Range(1, 8).Select(id => $"Car_0{id} (Preview)"), shown.Distinct());
+        Assert.Equal(GameCatalogs.Instance.Cars.Items.Keys.Order().Select(id => $"Car_{id:00} (Preview)"), shown.Distinct());
         Assert.Equal(0, _game.App.ExitCode);
     }
 

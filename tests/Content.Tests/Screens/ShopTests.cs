@@ -63,8 +63,10 @@ public sealed class ShopTests
     [Fact]
     public void The_scroll_bar_reaches_the_last_car_and_follows_the_wheel()
     {
-        using var game = TestGame.Launch(Plenty).Click("Shop").Slide("ScrollBar", 0.99f).Click("Car_08/Buy").Click("Continue");
-        Assert.Equal((8, Plenty - Catalogs.CarsShop.Items[8].PriceValue, false), (game.CurrentCar, game.Coins, IsShown("Car_08/Buy")));
+        using var game = TestGame.Launch(Plenty).Click("Shop");
+        var last = Catalogs.CarsShop.Items.Values.Last();
+        game.Slide("ScrollBar", 0.99f).Click($"Car_{last.CarId:00}/Buy").Click("Continue");
+        Assert.Equal((last.CarId, Plenty - last.PriceValue, false), (game.CurrentCar, game.Coins, IsShown($"Car_{last.CarId:00}/Buy")));
 
         game.Send(InputEvent.Wheel(30));
         game.Idle(1);
