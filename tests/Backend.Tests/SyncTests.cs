@@ -160,6 +160,23 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    [InlineData("\"1.0-beta\"")]
+    [InlineData("\"not.a.version\"")]
+    [InlineData("\"99999999999.0\"")]
+    [InlineData("\"-1.0\"")]
+    public void A_minimum_version_that_cannot_be_read_is_said_once_and_shuts_nothing_out(string minimum)
+    {
+        Wire.Rewrite("Config", "\"1.0.0\"", minimum);
+        Launch().RunSeconds(1);
+
+        Assert.Contains("MinVersion", Assert.Single(Game.Log.TakeErrors()));
+        Assert.Equal(WindowType.Lobby, Game.Window);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames") && Shows("WebGames/Reward"));
+    }
+
+    [Theory]
     [InlineData(Store.IOS, true)]
     [InlineData(Store.FimboTry, false)]
     public void The_storefront_decides_what_is_fetched_and_shown(Store store, bool isOnline)
