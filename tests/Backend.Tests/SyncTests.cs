@@ -98,6 +98,25 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
+    public void Runs_wait_for_a_slow_backend_until_one_has_had_its_answer()
+    {
+        Wire.Hold("Config");
+        Launch().RunSeconds(5);
+        Wire.Reset();
+        var release = Wire.Hold("BaseInfo");
+        Game.Relaunch().RunSeconds(10);
+        Assert.False(Shows("Lobby_1/News"));
+
+        release();
+        Game.RunSeconds(1);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
+
+        Wire.Hold("BaseInfo");
+        Game.Relaunch().RunSeconds(4);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
+    }
+
+    [Fact]
     public void The_fallbacks_list_wins_over_the_one_still_loading()
     {
         Launch();

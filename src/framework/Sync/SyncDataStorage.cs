@@ -35,7 +35,10 @@ public sealed class SyncDataStorage
 
     private static TickerController Ticker => ExternalHelper.EntryPoint.Ticker;
 
-    /// <summary>Starts the sync. A device's first run has nothing to fall back on, so it waits as long as the backend takes.</summary>
+    /// <summary>
+    /// Starts the sync. Until one has completed on the device there is nothing stored to fall back on, so it waits as long as the
+    /// backend takes.
+    /// </summary>
     public void Load()
     {
         if (GameSettings.Instance.Store == Store.GamePush)
@@ -48,9 +51,7 @@ public sealed class SyncDataStorage
         }
 
         _loading = Ticker.StartRoutine(Loading());
-        if (_isFirstEnter.Value)
-            _isFirstEnter.Value = false;
-        else
+        if (!_isFirstEnter.Value)
             Ticker.StartRoutine(CheckingLoadTimeout());
     }
 
@@ -116,6 +117,7 @@ public sealed class SyncDataStorage
 
         yield return Distribute(baseInfo);
         _isLoaded = true;
+        _isFirstEnter.Value = false;
     }
 
     private IEnumerator Distribute(GameInfoResponse baseInfo)
