@@ -149,7 +149,8 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
     {
         Wire.Rewrite("News/Get", old, replacement);
         Launch();
-        Assert.Equal([$"[CrossPromoStorage::Init] Reward type '{type}' of news 1 is not supported, so it pays nothing"], Game.Log.TakeErrors());
+        Assert.Equal(
+            [$"[CrossPromoStorage::Init] Reward type '{type}' of news 1 is not supported, so it pays nothing"], Game.Log.TakeErrors());
         Assert.Equal((false, 1), (Shows("News/Reward"), Advertised));
 
         FollowNews();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.DataHandlers.PersistentTypes;
 using Orvane.Extensions;
 
@@ -16,7 +17,9 @@ public static class DueTimeExtensions
         if (due.Value <= latest)
             return false;
 
-        Log.Warning($"[{owner}] Due time {due.Value:yyyy-MM-dd HH:mm:ss} is more than {period.TotalHours} h ahead, moved to {latest:yyyy-MM-dd HH:mm:ss}");
+        const string Format = "yyyy-MM-dd HH:mm:ss";
+        Log.Warning($"[{owner}] Due time {due.Value.ToString(Format, CultureInfo.InvariantCulture)} is more than "
+            + $"{period.TotalHours} h ahead, moved to {latest.ToString(Format, CultureInfo.InvariantCulture)}");
         due.Value = latest;
         return true;
     }
