@@ -142,5 +142,26 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
         Assert.DoesNotContain("a.png", Wire.Requests);
     }
 
+    [Theory]
+    [InlineData("\"Type\":1,", "", "0")]
+    [InlineData("\"Type\":1", "\"Type\":7", "7")]
+    public void A_reward_of_no_known_type_is_refused_before_anything_is_stored(string old, string replacement, string type)
+    {
+        Wire.Rewrite("News/Get", old, replacement);
+        Launch();
+        Assert.Equal(
+            [$"[CrossPromoStorage::Init] Reward type '{type}' of news 1 is not supported, so it pays nothing"], Game.Log.TakeErrors());
+        Assert.Equal((false, 1), (Shows("News/Reward"), Advertised));
+
+        FollowNews();
+        Install(Skies);
+        ComeBack();
+        FollowNews();
+
+        Assert.Equal((0, WindowType.Lobby, 2), (CoinsGained, Game.Window, Game.Device.OpenedLinks.Count));
+        Assert.DoesNotContain(Save.Keys, key => key.StartsWith("received_promo_ids", StringComparison.Ordinal));
+        Assert.Equal(0, Save.GetInt("seeking_id_v1"));
+    }
+
     private void ComeBack() => Game.Send(InputEvent.Focus(false), InputEvent.Focus(true));
 }

@@ -78,6 +78,26 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
         Assert.Equal(["[ShowBonusMessage] reward.Type:Hard not support"], Game.Log.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("\"fimbo_reward_type\":1,", "", "0")]
+    [InlineData("type\":1", "type\":0", "0")]
+    [InlineData("type\":1", "type\":7", "7")]
+    public void A_reward_of_no_known_type_is_refused_before_anything_is_stored(string old, string replacement, string type)
+    {
+        Wire.Rewrite("BaseInfo", old, replacement);
+        Launch();
+        Assert.Equal(
+            [$"[MainPromoStorage::Init] Reward type '{type}' is not supported, so the portal pays nothing"], Game.Log.TakeErrors());
+        Assert.Equal((false, true), (Shows("WebGames/Reward"), Shows("WebGames/Title")));
+
+        Game.Click(Button).RunSeconds(4);
+
+        Assert.Equal((0, WindowType.Lobby, false), (CoinsGained, Game.Window, Save.Has("main_promo_last_time")));
+        Assert.Equal("https://portal.orvane.example/?from=zumbra", Game.Device.OpenedLinks.Single());
+        Game.Relaunch(TimeSpan.FromHours(1));
+        Assert.Single(Game.Log.TakeErrors());
+    }
+
     [Fact]
     public void A_configuration_that_does_not_enable_the_button_hides_it_from_the_next_lobby()
     {

@@ -99,6 +99,25 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
     }
 
     [Fact]
+    public void Runs_wait_for_a_slow_backend_until_one_has_had_its_answer()
+    {
+        Wire.Hold("Config");
+        Launch().RunSeconds(5);
+        Wire.Reset();
+        var release = Wire.Hold("BaseInfo");
+        Game.Relaunch().RunSeconds(10);
+        Assert.False(Shows("Lobby_1/News"));
+
+        release();
+        Game.RunSeconds(1);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
+
+        Wire.Hold("BaseInfo");
+        Game.Relaunch().RunSeconds(4);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
+    }
+
+    [Fact]
     public void The_fallbacks_list_wins_over_the_one_still_loading()
     {
         Launch();
@@ -163,6 +182,23 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
         Assert.Equal(WindowType.Modal, Game.Window);
         Assert.Equal(["https://store.orvane.example/zumbra-race"], Game.Device.OpenedLinks);
         Assert.Single(Wire.Requests);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    [InlineData("\"1.0-beta\"")]
+    [InlineData("\"not.a.version\"")]
+    [InlineData("\"99999999999.0\"")]
+    [InlineData("\"-1.0\"")]
+    public void A_minimum_version_that_cannot_be_read_is_said_once_and_shuts_nothing_out(string minimum)
+    {
+        Wire.Rewrite("Config", "\"1.0.0\"", minimum);
+        Launch().RunSeconds(1);
+
+        Assert.Contains("MinVersion", Assert.Single(Game.Log.TakeErrors()));
+        Assert.Equal(WindowType.Lobby, Game.Window);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames") && Shows("WebGames/Reward"));
     }
 
     [Theory]

@@ -48,17 +48,20 @@ public abstract class ConfigStorageBase
 
     private static void ReportFailure(string message) => Log.Error("[ConfigLoadController::Loading] Error: " + message);
 
+    /// <summary>One line for each failed attempt and one for giving up, however long the game stays offline.</summary>
     private IEnumerator Loading()
     {
         var task = new DataTransportTask([], ExternalHelper.GetConfigPath());
         for (var attempt = 1; attempt <= Attempts; attempt++)
         {
-            yield return TransferController.RequestToServerGet(task, Apply, ReportFailure, attempts: 1);
+            yield return TransferController.RequestToServerGet(task, Apply, ReportFailure, attempts: 1, logsFailures: false);
             if (Ready)
                 yield break;
 
             yield return Yielders.WaitForSeconds(PauseSeconds);
         }
+
+        Log.Error($"[ConfigLoadController::Loading] Error: no configuration after {Attempts} attempts, the built-in one stays");
     }
 
     private void Apply(string json)

@@ -17,6 +17,7 @@ public sealed class SyncDataStorage
     private readonly PersistentBool _isFirstEnter = new("sync_first_enter", new PrefsHandler(), true);
     private bool _isLoaded;
     private Routine? _loading;
+    private string? _reportedMinVersion;
 
     public bool NotSupportedVersion { get; private set; }
 
@@ -34,7 +35,10 @@ public sealed class SyncDataStorage
 
     private static TickerController Ticker => ExternalHelper.EntryPoint.Ticker;
 
-    /// <summary>Starts the sync. A device's first run has nothing to fall back on, so it waits as long as the backend takes.</summary>
+    /// <summary>
+    /// Starts the sync. Until one has completed on the device there is nothing stored to fall back on, so it waits as long as the
+    /// backend takes.
+    /// </summary>
     public void Load()
     {
         if (GameSettings.Instance.Store == Store.GamePush)
@@ -47,21 +51,38 @@ public sealed class SyncDataStorage
         }
 
         _loading = Ticker.StartRoutine(Loading());
-        if (_isFirstEnter.Value)
-            _isFirstEnter.Value = false;
-        else
+        if (!_isFirstEnter.Value)
             Ticker.StartRoutine(CheckingLoadTimeout());
     }
 
     /// <summary>Tells whether the application is too old, and if so asks the player to update. 1.2 is older than 1.2.0.</summary>
     public bool IsBlockVersion()
     {
-        if (Version.Parse(GameSettings.GameVersion) >= Version.Parse(Config.BaseData.MinVersion ?? ""))
+        if (MinimumVersion() is not { } minimum || Version.Parse(GameSettings.GameVersion) >= minimum)
             return false;
 
         _isLoaded = NotSupportedVersion = true;
         ExternalHelper.Messager.ShowUpdateGameMessage();
         return true;
+    }
+
+    /// <summary>
+    /// Two to four dot-separated whole numbers. Anything else in the configuration stands for no minimum, said once, since
+    /// shutting out the backend for the run over a typing error would cost the player the news and the portal's reward.
+    /// </summary>
+    private Version? MinimumVersion()
+    {
+        var text = Config.BaseData.MinVersion;
+        if (Version.TryParse(text, out var minimum))
+            return minimum;
+
+        if (_reportedMinVersion != (text ?? ""))
+        {
+            _reportedMinVersion = text ?? "";
+            Log.Error($"[SyncDataStorage::IsBlockVersion] MinVersion '{text}' is no version, so no minimum applies");
+        }
+
+        return null;
     }
 
     private IEnumerator CheckingLoadTimeout()
@@ -96,6 +117,7 @@ public sealed class SyncDataStorage
 
         yield return Distribute(baseInfo);
         _isLoaded = true;
+        _isFirstEnter.Value = false;
     }
 
     private IEnumerator Distribute(GameInfoResponse baseInfo)

@@ -5,6 +5,9 @@ namespace Orvane.UI;
 /// <summary>Pays the backend's rewards in a game's own currency. Of several rewards only the first counts.</summary>
 public abstract class Rewarder
 {
+    /// <summary>Whether a reward of its type can be paid. One that cannot must be refused before anything is stored for it.</summary>
+    public static bool IsSupported(RewardInfo reward) => reward.Type is OuterItemType.Soft or OuterItemType.Hard;
+
     public abstract void TakeReward(RewardInfo? reward);
 
     public void TakeReward(IReadOnlyList<RewardInfo>? rewards)

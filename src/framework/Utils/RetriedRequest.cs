@@ -7,8 +7,14 @@ namespace Orvane.Utils;
 /// <summary>A GET or a form POST that is tried until it succeeds or its attempts are used up.</summary>
 /// <param name="PauseSeconds">Game time between two attempts.</param>
 /// <param name="LogsProgress">Also logs the address and each attempt's result, not only failures.</param>
+/// <param name="LogsFailures">Logs each failed attempt and the giving up; off for a caller that reports its failures itself.</param>
 public sealed record RetriedRequest(
-    WebController.DataTransportTask Task, bool IsPost, int Attempts, float PauseSeconds, bool LogsProgress = false)
+    WebController.DataTransportTask Task,
+    bool IsPost,
+    int Attempts,
+    float PauseSeconds,
+    bool LogsProgress = false,
+    bool LogsFailures = true)
 {
     private string Tag => IsPost ? "[POST]" : "[GET]";
 
@@ -28,12 +34,12 @@ public sealed record RetriedRequest(
             }
 
             error = request.Error ?? error;
-            Log.Error($"{Tag} {DescribeFailure(request, attempt)}");
+            LogFailure(DescribeFailure(request, attempt));
             if (attempt < Attempts)
                 yield return Yielders.WaitForSeconds(PauseSeconds);
         }
 
-        Log.Error($"{Tag} Fail to async connect: {Task.Address}. All attempts.");
+        LogFailure($"Fail to async connect: {Task.Address}. All attempts.");
         fail?.Invoke(error ?? $"{Tag} Unknown Error");
     }
 
@@ -44,6 +50,12 @@ public sealed record RetriedRequest(
         HttpResult.InProgress => "No progress yet",
         var other => $"No support result: {other}",
     };
+
+    private void LogFailure(string message)
+    {
+        if (LogsFailures)
+            Log.Error($"{Tag} {message}");
+    }
 
     private void LogProgress(string message)
     {

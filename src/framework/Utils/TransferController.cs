@@ -11,8 +11,10 @@ public static class TransferController
     public static void RequestToServer(DataTransportTask task, Action<string>? success, Action<string>? fail) =>
         ExternalHelper.EntryPoint.Ticker.StartRoutine(RequestToServerPost(task, success, fail, attempts: 1));
 
-    public static IEnumerator RequestToServerGet(DataTransportTask task, Action<string>? success, Action<string>? fail, int attempts) =>
-        new RetriedRequest(task, IsPost: false, attempts, PauseSeconds).Send(success, fail);
+    /// <param name="logsFailures">Off for a caller that reports the failure itself, so that it is said once.</param>
+    public static IEnumerator RequestToServerGet(
+        DataTransportTask task, Action<string>? success, Action<string>? fail, int attempts, bool logsFailures = true) =>
+        new RetriedRequest(task, IsPost: false, attempts, PauseSeconds, LogsFailures: logsFailures).Send(success, fail);
 
     public static IEnumerator RequestToServerPost(DataTransportTask task, Action<string>? success, Action<string>? fail, int attempts) =>
         new RetriedRequest(task, IsPost: true, attempts, PauseSeconds).Send(success, fail);

@@ -6,6 +6,7 @@ using Client.UI.Windows.Core;
 using Client.Utils.Helpers;
 using Content;
 using Engine.Platform;
+using Orvane.Configs;
 using Ventrix.Core;
 
 namespace Tests.Startup;
@@ -31,6 +32,18 @@ public sealed partial class StartupTests
 
         Assert.Equal("10 20 30", StepsStarted(game));
         Assert.Equal(("Startup", WindowType.Modal, null), (game.Scene, game.Window, game.App.ExitCode));
+    }
+
+    [Fact]
+    public void An_offline_start_logs_each_failed_download_of_the_configuration_once_and_its_giving_up()
+    {
+        using var game = TestGame.Launch();
+        game.RunSeconds(ConfigStorageBase.Attempts * 3 + 10);
+
+        var lines = game.Log.Lines.Where(line => line.Contains("[ConfigLoadController::") || line.Contains("Config_ZumbraRace")).ToList();
+        Assert.Equal(ConfigStorageBase.Attempts + 1, lines.Count);
+        Assert.All(lines[..^1], line => Assert.Equal("[ConfigLoadController::Loading] Error: No network", line));
+        Assert.Contains("after 50 attempts", lines[^1]);
     }
 
     [Fact]

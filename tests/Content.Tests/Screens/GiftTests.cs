@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
 using Client.Data;
 using Client.Data.Catalogs;
 using Client.Data.User;
 using Client.UI;
 using Client.UI.Buttons;
+using Client.UI.Labels;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.FortuneWheel;
 using Engine.Input;
@@ -153,6 +155,46 @@ public sealed class GiftTests
     }
 
     [Theory]
+    [InlineData("the game starts again")]
+    [InlineData("the game runs on")]
+    public void A_claim_and_a_spin_made_while_the_clock_was_a_century_ahead_are_due_a_day_after_it_is_put_right(string afterwards)
+    {
+        using var game = TestGame.Launch(coins: 0);
+        var trueTime = game.Time.GetUtcNow();
+        game.Time.AdjustTime(trueTime.AddYears(100));
+        game.Click("Daily").Click("Day_1").Click("Continue").Press(Key.Escape);
+        game.Click("Wheel").Click("Spin").WatchAdvertisement().Click("Spin").WaitFor(WindowType.Reward).Click("Continue").Click("Back");
+
+        game.Time.AdjustTime(trueTime);
+        if (afterwards == "the game starts again")
+            game.Relaunch();
+        game.Click("Daily");
+        Assert.InRange(Countdown(game), Day - TimeSpan.FromSeconds(5), Day);
+        game.Press(Key.Escape).Click("Wheel");
+        Assert.InRange(Countdown(game), Day - TimeSpan.FromSeconds(5), Day);
+
+        game.Skip(Day);
+        Assert.Contains("8/8", game.Texts());
+        var coins = game.Coins;
+        game.Click("Back").Click("Daily").Click("Day_2").Click("Continue");
+        Assert.Equal((coins + GameCatalogs.Instance.Daily.Items[2].ItemsCount, 3), (game.Coins, UserDaily.Instance.NextDay.Value));
+    }
+
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(59.9, "00:00:59")]
+    [InlineData(86_399, "23:59:59")]
+    [InlineData(86_400, "24:00:00")]
+    [InlineData(3 * 86_400 + 3_723, "73:02:03")]
+    [InlineData(-5, "00:00:00")]
+    public void A_countdown_counts_whole_days_in_its_hours(double seconds, string shown)
+    {
+        var label = new Engine.Interface.Label(20);
+        label.SetTime(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(12, 0)]
     [InlineData(23, 58)]
@@ -171,5 +213,12 @@ public sealed class GiftTests
         Assert.Equal((spun, 2, 7), (game.Coins, UserDaily.Instance.NextDay.Value, UserSpins.Instance.SpinsCount.Value));
         Assert.Contains("7/8", game.Texts());
         Assert.False(UserDaily.Instance.NextAvailable);
+    }
+
+    /// <summary>The time left that the window on top shows.</summary>
+    private static TimeSpan Countdown(TestGame game)
+    {
+        var shown = Assert.Single(game.Texts(), text => Regex.IsMatch(text, @"^\d{2,}:\d\d:\d\d$")).Split(':').Select(int.Parse).ToList();
+        return new TimeSpan(shown[0], shown[1], shown[2]);
     }
 }

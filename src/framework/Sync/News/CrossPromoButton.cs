@@ -58,6 +58,7 @@ public sealed class CrossPromoButton(
         _alertObject.IsActive = isRewardReady;
         _titleObject?.IsActive = !isRewardReady;
         _rewardLabel.SetActive(isRewardReady);
-        _rewardLabel.SetText("+" + ExternalHelper.Rewarder.GetRewardText(item.RewardInfo));
+        if (isRewardReady)
+            _rewardLabel.SetText("+" + ExternalHelper.Rewarder.GetRewardText(item.RewardInfo));
     }
 }

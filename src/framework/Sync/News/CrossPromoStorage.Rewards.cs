@@ -50,7 +50,7 @@ public sealed partial class CrossPromoStorage
         if (!SeekIsActive)
             return false;
 
-        if (StoredItem(_saves.SeekingId.Value) is { } item && IsInstalled(item.GameId))
+        if (StoredItem(_saves.SeekingId.Value) is { } item && IsInstalled(item.GameId) && !PaysNothing(item))
         {
             Ticker.StartRoutine(RewardingInLobby(item));
             return true;

@@ -1,5 +1,6 @@
 using Dal.Api;
 using Orvane.DataHandlers.PersistentTypes;
+using Orvane.UI;
 using Orvane.Utils;
 using Ventrix.News;
 
@@ -117,9 +118,19 @@ public sealed partial class CrossPromoStorage
 
     private NewsInfo? StoredItem(int newsId) => _saves.LastPromo.TryGetValue(newsId, out var item) ? item : null;
 
+    /// <summary>An item whose reward cannot be paid is shown without one, so that opening it stores nothing.</summary>
+    private static bool PaysNothing(NewsInfo item)
+    {
+        if (item.RewardInfo is not [{ } reward, ..] || Rewarder.IsSupported(reward))
+            return false;
+
+        Log.Error($"[CrossPromoStorage::Init] Reward type '{reward.Type}' of news {item.Id} is not supported, so it pays nothing");
+        return true;
+    }
+
     private void Choose(NewsInfo item, bool isReward)
     {
-        _isReward = isReward;
+        _isReward = isReward && !PaysNothing(item);
         PromoTexture = _saves.PromoPicture[item.Id];
         ButtonTexture = _saves.ButtonPicture[item.Id];
         CurrentPromo = item;

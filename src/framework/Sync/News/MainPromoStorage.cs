@@ -3,6 +3,7 @@ using Orvane.Configs;
 using Orvane.DataHandlers;
 using Orvane.DataHandlers.PersistentTypes;
 using Orvane.DesignPatterns.Routines;
+using Orvane.UI;
 using Orvane.Utils;
 using Ventrix.News;
 
@@ -42,8 +43,16 @@ public sealed class MainPromoStorage
         _fimboLink = settings.FimboLink;
 
         var intervalHours = settings.FimboRewardInterval;
-        if (LastClaim <= NeverClaimed || intervalHours > 0)
+        if (!Rewarder.IsSupported(CurrentReward))
+        {
+            Log.Error($"[MainPromoStorage::Init] Reward type '{CurrentReward.Type}' is not supported, so the portal pays nothing");
+            IsRewardReady = false;
+        }
+        else if (LastClaim <= NeverClaimed || intervalHours > 0)
+        {
             IsRewardReady = (Clock.LocalNow - LastClaim).TotalHours >= intervalHours;
+        }
+
         Ready = true;
     }
 

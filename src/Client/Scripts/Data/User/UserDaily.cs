@@ -20,8 +20,15 @@ public sealed class UserDaily : Singleton<UserDaily>
 
     public TimeSpan Frequency { get; } = TimeSpan.FromDays(1);
 
-    /// <summary>Negative once the reward is due.</summary>
-    public TimeSpan TimeRemaining => NextTime.Value - Clock.LocalNow;
+    /// <summary>Negative once the reward is due; never more than <see cref="Frequency"/>, even after the clock went back.</summary>
+    public TimeSpan TimeRemaining
+    {
+        get
+        {
+            KeepDueWithinFrequency();
+            return NextTime.Value - Clock.LocalNow;
+        }
+    }
 
     public TimeSpan TimePassed => Frequency - TimeRemaining;
 
@@ -31,6 +38,7 @@ public sealed class UserDaily : Singleton<UserDaily>
     {
         NextDay = new CycleDay("next_day", handler, FirstDay);
         NextTime = new PersistentDateTime("next_time", handler, Clock.LocalNow);
+        NextTime.KeepWithin(Frequency, "UserDaily::NextTime");
         NotifyWhenDue();
     }
 
@@ -42,6 +50,13 @@ public sealed class UserDaily : Singleton<UserDaily>
         NextTime.Value = due;
         Notify(claimed);
         NotifyWhenDue();
+    }
+
+    /// <summary>The observer of the old due time stays attached, and only notifies the badge again when it fires.</summary>
+    private void KeepDueWithinFrequency()
+    {
+        if (NextTime.KeepWithin(Frequency, "UserDaily::NextTime"))
+            NotifyWhenDue();
     }
 
     private static void Notify(int day) => NotificationObservable.Instance.Notify(new NotificationDaily(day));

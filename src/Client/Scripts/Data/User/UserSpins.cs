@@ -20,7 +20,16 @@ public sealed class UserSpins : Singleton<UserSpins>
 
     public TimeSpan Frequency { get; } = TimeSpan.FromDays(1);
 
-    public TimeSpan TimeRemaining => SpinsRestoreTime.Value - Clock.LocalNow;
+    /// <summary>Never more than <see cref="Frequency"/>, even after the clock went back.</summary>
+    public TimeSpan TimeRemaining
+    {
+        get
+        {
+            if (SpinsRestoreTime.KeepWithin(Frequency, "UserSpins::SpinsRestoreTime"))
+                RestoreWhenDue();
+            return SpinsRestoreTime.Value - Clock.LocalNow;
+        }
+    }
 
     public TimeSpan TimePassed => Frequency - TimeRemaining;
 
@@ -40,6 +49,7 @@ public sealed class UserSpins : Singleton<UserSpins>
         SpinsRestoreTime = new PersistentDateTime("spins_restore_time", handler, Clock.LocalNow);
         UnpaidPrize = new PersistentObject<SpinPrize?>("spin_prize", handler, null, SaveJson.Default.Options);
         SpinsCount.Changed += _ => NotificationObservable.Instance.Notify(new NotificationSpins());
+        SpinsRestoreTime.KeepWithin(Frequency, "UserSpins::SpinsRestoreTime");
         RestoreWhenDue();
         PayUnpaidPrize();
     }

@@ -26,8 +26,12 @@ public static class LabelExtensions
         label.SetActive(reward.ItemType == ItemType.Currency);
     }
 
-    /// <summary>Shows hours, minutes and seconds; whole days are left out.</summary>
-    public static void SetTime(this Label label, TimeSpan time) => label.Text = time.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>Shows hours, minutes and seconds. Whole days count in the hours, so that a day and more is never shown as less.</summary>
+    public static void SetTime(this Label label, TimeSpan time)
+    {
+        var shown = time < TimeSpan.Zero ? TimeSpan.Zero : time;
+        label.Text = string.Create(CultureInfo.InvariantCulture, $"{(long)shown.TotalHours:00}:{shown.Minutes:00}:{shown.Seconds:00}");
+    }
 
     /// <summary>Writes the text now, and again at every change of language for as long as the label exists.</summary>
     public static void FollowLanguage(this Label label, Func<string> text)
