@@ -12,9 +12,13 @@ internal static class WrongWay
 {
     public static Command Command()
     {
-        var laps = new Option<int>("--laps") { Description = "How many laps to drive each way on each line of each track.", DefaultValueFactory = _ => 1 };
+        var laps = new Option<int>("--laps")
+        {
+            Description = "How many laps to drive each way on each line of each track.",
+            DefaultValueFactory = _ => 1,
+        };
         var seed = new Option<int>("--seed") { Description = "The first lap's seed.", DefaultValueFactory = _ => 1 };
-        var command = new Command("wrong-way", "Drives laps backwards and forwards on every track and line, and watches the wrong-way warning.")
+        var command = new Command("wrong-way", "Drives every track and line backwards and forwards, and watches the wrong-way warning.")
         {
             laps,
             seed,
@@ -29,19 +33,16 @@ internal static class WrongWay
         foreach (var (map, plan) in RaceTracks.All)
         {
             var (against, warned, falses) = (0f, 0f, 0);
-            for (var lap = 0; lap < laps; lap++)
+            foreach (var (line, isBackwards) in WrongWayLap.Lines.SelectMany(line => new[] { (line, true), (line, false) }))
             {
-                foreach (var line in WrongWayLap.Lines)
+                for (var lap = 0; lap < laps; lap++)
                 {
-                    foreach (var isBackwards in (bool[])[true, false])
-                    {
-                        using var game = TestGame.Launch(seed: seed++);
-                        var driven = WrongWayLap.Drive(game, map, line, isBackwards);
-                        (against, warned, falses) = (against + driven.DrivenAgainst, warned + driven.WarnedAgainst, falses + driven.FalseWarnings.Count);
-                        notRound += driven.GotRound ? 0 : 1;
-                        foreach (var distance in driven.FalseWarnings)
-                            Console.WriteLine(FormattableString.Invariant($"{plan.SceneName}, {line}: warned driving the right way at {distance:0}"));
-                    }
+                    using var game = TestGame.Launch(seed: seed++);
+                    var driven = WrongWayLap.Drive(game, map, line, isBackwards);
+                    (against, warned) = (against + driven.DrivenAgainst, warned + driven.WarnedAgainst);
+                    (falses, notRound) = (falses + driven.FalseWarnings.Count, notRound + (driven.GotRound ? 0 : 1));
+                    foreach (var distance in driven.FalseWarnings)
+                        Console.WriteLine(FormattableString.Invariant($"{plan.SceneName}, {line}: false warning at {distance:0}"));
                 }
             }
 
