@@ -14,6 +14,7 @@ var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line
     Shots.Command(),
     Soak.Command(),
     Difficulty.Command(),
+    WrongWay.Command(),
     Escape.Command(),
     Kill.Command(),
     Shopper.Command(),

@@ -49,6 +49,20 @@ public sealed class WrongWayTests
         }
     }
 
+    /// <summary>From the back of the grid the way the lap comes, into the rivals as they come round.</summary>
+    [Theory]
+    [MemberData(nameof(LinesOfEveryTrack))]
+    public void A_lap_driven_backwards_nose_first_shows_it_nearly_all_the_way(int map, string line)
+    {
+        const float LeastShare = 0.95f;
+        using var game = TestGame.Launch();
+
+        var lap = WrongWayLap.Drive(game, map, line, isBackwards: true);
+
+        Assert.True(lap.GotRound, "the car did not get round");
+        Assert.True(lap.WarnedShare >= LeastShare, $"warned for {lap.WarnedAgainst:0} of {lap.DrivenAgainst:0} units driven backwards");
+    }
+
     [Theory]
     [MemberData(nameof(EveryTrack))]
     public void A_car_nose_to_the_outside_wall_of_a_bend_is_not_warned(int map)

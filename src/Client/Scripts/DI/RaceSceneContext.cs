@@ -95,7 +95,7 @@ public abstract class RaceSceneContext(
     private void LinkRaceView(CarRoot player) => _raceController.ObserveMember(player.CarRaceMember);
 
     private void LinkHud(CarRoot player) =>
-        _windowsController.Show(WindowType.Hud, new HubParameters(player, _raceController, _carRespawnController));
+        _windowsController.Show(WindowType.Hud, new HubParameters(player, _raceController, _carRespawnController, _spline));
 
     private void ReleaseCars()
     {

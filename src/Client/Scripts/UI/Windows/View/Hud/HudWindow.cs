@@ -43,7 +43,7 @@ public sealed class HudWindow(
     {
         base.Show();
         _raceView.Init(Parameters.RaceController);
-        _raceWrongWay.Init(Parameters.RaceController);
+        _raceWrongWay.Init(Parameters.RaceController, Parameters.Spline);
         _carStuckView.Init(Parameters.Car.CarController, Parameters.RespawnController);
         _nitroBar.Init(Parameters.Car.CarNitro);
         _speedometerView.Init(Parameters.Car);

@@ -1,9 +1,14 @@
 using Client.Gameplay.Race;
+using Client.Gameplay.Track;
+using Engine.Splines;
 using Orvane.Extensions;
 
 namespace Client.UI.Windows.View.Race;
 
-/// <summary>Warns while the observed member faces away from its next checkpoint.</summary>
+/// <summary>
+/// Warns while the observed member faces against the road where it is. The road's own way is asked, not the way to the next
+/// checkpoint, which lies ahead again of a car that has driven backwards far enough past the last one it took.
+/// </summary>
 public sealed class RaceWrongWayView(SceneObject wrongWayLabel) : SceneComponent
 {
     /// <summary>The cosine of about 101.5 degrees.</summary>
@@ -11,19 +16,27 @@ public sealed class RaceWrongWayView(SceneObject wrongWayLabel) : SceneComponent
 
     private readonly SceneObject _wrongWayLabel = wrongWayLabel;
     private RaceController? _raceController;
+    private RoadFollower? _road;
 
-    public void Init(RaceController raceController) => _raceController = raceController;
+    /// <param name="spline">The track's middle line.</param>
+    public void Init(RaceController raceController, SplineHolder spline)
+    {
+        _raceController = raceController;
+
+        // The HUD is shown again after every pause: the samples of the line are taken once per track.
+        if (_road?.Line != spline)
+            _road = new RoadFollower(spline);
+    }
 
     protected override void OnWake() => _wrongWayLabel.IsActive = false;
 
     protected override void OnFrame()
     {
-        if (_raceController is not { ObservableMember: { } observed })
+        if (_raceController is not { ObservableMember: { } observed } || _road is null)
             return;
 
         var heading = observed.Member.GetMemberDirection().Normalized();
-        var point = _raceController.Points[observed.ReachedPointId].Point;
-        var toPoint = (point.GetPointPosition() - observed.Member.GetMemberPosition()).Normalized();
-        _wrongWayLabel.IsActive = Vector2.Dot(heading.ToXZ(), toPoint.ToXZ()) < FacingAway;
+        var road = _road.ForwardAt(observed.Member.GetMemberPosition());
+        _wrongWayLabel.IsActive = Vector2.Dot(heading.ToXZ(), road.ToXZ()) < FacingAway;
     }
 }
