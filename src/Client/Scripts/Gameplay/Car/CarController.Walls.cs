@@ -9,10 +9,10 @@ namespace Client.Gameplay.Car;
 public sealed partial class CarController
 {
     /// <summary>The share of its speed that a car loses in a second while it scrapes along a wall.</summary>
-    private const float ScrapeLoss = 1.5f;
+    private const float ScrapeLoss = 1;
 
     /// <summary>What a second against a wall costs on top, met head-on; a shallower contact costs in proportion.</summary>
-    private const float HeadOnLoss = 2;
+    private const float HeadOnLoss = 1;
 
     /// <summary>The share of its speed that a car loses as it hits a wall head-on; a shallower hit costs in proportion.</summary>
     private const float ImpactLoss = 0.5f;
