@@ -27,10 +27,13 @@ internal static class Difficulty
         return command;
     }
 
+    private static readonly DrivingStyle[] StylesTried =
+        [DrivingStyle.CleanWithNitro, DrivingStyle.Clean, DrivingStyle.ThrottleOnly, DrivingStyle.WallRiding];
+
     private static void Run(int races, int seed)
     {
         var results = new Dictionary<DrivingStyle, List<Result>>();
-        foreach (var style in (DrivingStyle[])[DrivingStyle.CleanWithNitro, DrivingStyle.Clean, DrivingStyle.ThrottleOnly])
+        foreach (var style in StylesTried)
             results[style] = [.. Enumerable.Range(0, races).Select(index => Race(style, index, seed + index))];
 
         var withNitro = results[DrivingStyle.CleanWithNitro];
@@ -40,8 +43,10 @@ internal static class Difficulty
         var podiums = clean.Count(result => result.Place <= PodiumPlaces);
         var cleanWins = clean.Count(result => result.Place == 1);
         var throttleBest = results[DrivingStyle.ThrottleOnly].Min(result => result.Place);
+        var wallBest = results[DrivingStyle.WallRiding].Min(result => result.Place);
         Console.WriteLine(FormattableString.Invariant($"clean_nitro_wins={Share(wins.Count, races)} lead_taken_lap={leadLap:0.00} ")
-            + FormattableString.Invariant($"clean_podiums={Share(podiums, races)} clean_wins={Share(cleanWins, races)} throttle_best={throttleBest}"));
+            + FormattableString.Invariant($"clean_podiums={Share(podiums, races)} clean_wins={Share(cleanWins, races)} ")
+            + FormattableString.Invariant($"throttle_best={throttleBest} wall_best={wallBest}"));
     }
 
     private static string Share(int count, int races) => FormattableString.Invariant($"{100.0 * count / Math.Max(races, 1):0}%");

@@ -62,7 +62,7 @@ public static class CarTemplate
 
         // Components are called in the order in which they are added: the rays come before the controller that reads them.
         var raycasts = car.With(new CarRaycastsHandler(rays));
-        var controller = car.With(new CarController(sphere.Owner.Get<Hinge>(), body, sphere, TurnBySpeed));
+        var controller = car.With(new CarController(sphere.Owner.Get<Hinge>(), body, sphere, TurnBySpeed, LayerMask.Of(Layers.Barrier)));
         return car.Carrying(new CarStuckController(controller)).With(new CarRoot
         {
             CameraPoint = cameraPoint,

@@ -10,4 +10,7 @@ public enum DrivingStyle
 
     /// <summary>Also fires the nitro whenever the store is nearly full.</summary>
     CleanWithNitro,
+
+    /// <summary>Holds the throttle, fires the nitro as the clean driver does, and steers only to stay against the outside wall.</summary>
+    WallRiding,
 }

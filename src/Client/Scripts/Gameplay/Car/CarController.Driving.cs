@@ -17,7 +17,10 @@ public sealed partial class CarController
     protected override void OnPhysicsStep()
     {
         if (IsPaused || !IsInputEnabled)
+        {
+            ForgetWalls();
             return;
+        }
 
         Velocity = Quaternion.Conjugate(Owner.Rotation).Turn(_carPhysicsBody.Velocity);
         Speed = Velocity.Length();
@@ -51,6 +54,7 @@ public sealed partial class CarController
             ? (Owner.Forward * (_carInput.Vertical * MaxSpeed), _carParametersData.Acceleration * _carUpgradesData.Acceleration)
             : (Vector3.Zero, _carParametersData.ReductionAcceleration);
         _linearVelocity = Vector3.Lerp(_linearVelocity, target, Scalar.Clamp01(rate * Clock.StepTime));
+        PayForWalls();
 
         _spherePhysicsBody.Velocity = _linearVelocity;
         _spherePhysicsBody.Push(Directions.Down * (_carParametersData.Downforce * _spherePhysicsBody.Mass));
@@ -67,6 +71,7 @@ public sealed partial class CarController
         var gravity = _carSettingsData.CarsGravity;
         _spherePhysicsBody.Velocity += Directions.Down * (gravity * Scalar.Clamp01(gravity * Clock.StepTime));
         _linearVelocity.Y = _spherePhysicsBody.Velocity.Y;
+        PayForWalls();
     }
 
     private void Level(Vector3 up, float share) =>

@@ -10,13 +10,16 @@ namespace Client.Gameplay.Car;
 
 /// <summary>An arcade car: a sphere that is given its velocity outright, under a body that is turned by torque.</summary>
 /// <param name="turnByVelocityCurve">The steering's strength by the share of the top speed.</param>
-public sealed partial class CarController(Hinge joint, PhysicsBody carPhysicsBody, PhysicsBody spherePhysicsBody, Curve turnByVelocityCurve)
+/// <param name="walls">The layers whose touch costs the car speed.</param>
+public sealed partial class CarController(
+    Hinge joint, PhysicsBody carPhysicsBody, PhysicsBody spherePhysicsBody, Curve turnByVelocityCurve, LayerMask walls)
     : SceneComponent, IScopeMember, IPausable
 {
     private readonly Hinge _joint = joint;
     private readonly PhysicsBody _carPhysicsBody = carPhysicsBody;
     private readonly PhysicsBody _spherePhysicsBody = spherePhysicsBody;
     private readonly Curve _turnByVelocityCurve = turnByVelocityCurve;
+    private readonly LayerMask _walls = walls;
     private ICarInput _carInput = null!;
     private ICarViewsData _carViewsData = null!;
     private ICarUpgradesData _carUpgradesData = null!;

@@ -1,0 +1,63 @@
+using Engine.Physics;
+
+namespace Client.Gameplay.Car;
+
+/// <summary>
+/// The barriers have no friction, so that a car glances off them instead of sticking or spinning; what a wall costs is
+/// taken here, from the speed that the car goes on driving with.
+/// </summary>
+public sealed partial class CarController
+{
+    /// <summary>The share of its speed that a car loses in a second while it scrapes along a wall.</summary>
+    private const float ScrapeLoss = 1;
+
+    /// <summary>What a second against a wall costs on top, met head-on; a shallower contact costs in proportion.</summary>
+    private const float HeadOnLoss = 1;
+
+    /// <summary>The share of its speed that a car loses as it hits a wall head-on; a shallower hit costs in proportion.</summary>
+    private const float ImpactLoss = 0.5f;
+
+    /// <summary>The horizontal normals of the wall contacts of the last step, away from the walls; zero without any.</summary>
+    private Vector3 _wallNormal;
+
+    /// <summary>The car met a wall in the last step that it was not touching in the step before.</summary>
+    private bool _hasHitWall;
+
+    protected override void OnEnabled() => _carPhysicsBody.Touched += OnTouched;
+
+    protected override void OnDisabled()
+    {
+        _carPhysicsBody.Touched -= OnTouched;
+        ForgetWalls();
+    }
+
+    private void OnTouched(TouchPhase phase, Impact impact)
+    {
+        if (!_walls.Contains(impact.Other.Owner.Layer))
+            return;
+
+        _hasHitWall |= phase == TouchPhase.Began;
+        foreach (var contact in impact.Contacts)
+            _wallNormal += contact.Normal with { Y = 0 };
+    }
+
+    private void ForgetWalls() => (_wallNormal, _hasHitWall) = (Vector3.Zero, false);
+
+    /// <summary>
+    /// Takes a share of the speed that the car drives on with when it hits a wall, and drags at it for as long as the car
+    /// stays against one: the more head-on, the more. The direction is left alone, so that the car still presses against
+    /// the wall and is turned along it.
+    /// </summary>
+    private void PayForWalls()
+    {
+        var (normal, hasHit) = (_wallNormal, _hasHitWall);
+        ForgetWalls();
+        var speed = new Vector2(_linearVelocity.X, _linearVelocity.Z).Length();
+        if (normal.LengthSquared() < 1e-6f || speed < 1e-3f)
+            return;
+
+        var headOn = Scalar.Clamp01(-Vector3.Dot(_linearVelocity, Vector3.Normalize(normal)) / speed);
+        var kept = 1 - (ScrapeLoss + HeadOnLoss * headOn) * Clock.StepTime - (hasHit ? ImpactLoss * headOn : 0);
+        (_linearVelocity.X, _linearVelocity.Z) = (_linearVelocity.X * Scalar.Clamp01(kept), _linearVelocity.Z * Scalar.Clamp01(kept));
+    }
+}
