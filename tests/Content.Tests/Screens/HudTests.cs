@@ -3,6 +3,7 @@ using Client.Data.Catalogs;
 using Client.UI.Bar;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Hud;
+using Content.Tracks;
 using Engine.Input;
 using Engine.Interface;
 using Harness.Racing;
@@ -197,6 +198,22 @@ public sealed class HudTests : IDisposable
 
         _game.Click("Continue");
         Assert.All(race.Cars, car => Assert.DoesNotContain(car.Owner.Position, places));
+    }
+
+    [Fact]
+    public void The_hud_gives_way_to_the_result_when_the_car_crosses_the_finish()
+    {
+        var race = TestRace.Start(_game).WaitForGreen();
+        var (progress, course) = (race.ProgressOf(race.Player), new Course(TrackList.Coast));
+        (progress.ReachedLapId, progress.ReachedPointId) = (race.Rules.Data.LapsCount - 1, race.Rules.Points.Count - 1);
+        var run = course.At(course.Length - 30).PoseAt(0, 0.2f);
+        race.Player.CarController.RespawnOnPosition(run.Position, run.Rotation);
+
+        race.Drive(DrivingStyle.Clean, seconds: 20, until: () => progress.Finished);
+        _game.Idle(1);
+
+        Assert.Equal(WindowType.Result, _game.Window);
+        Assert.All(["Position", "Lap", "Checkpoint", "Speed", "Nitro", "Pause"], part => Assert.False(IsShown($"Hud_1/{part}"), part));
     }
 
     [Fact]
