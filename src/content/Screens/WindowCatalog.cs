@@ -33,10 +33,7 @@ public static class WindowCatalog
         Popup(WindowType.Options, OptionsDialogs.Options),
         Popup(WindowType.Language, OptionsDialogs.Language),
         Popup(WindowType.Pause, RaceDialogs.Pause),
-
-        // The result stands in for the HUD: the race is over, and counters run back to the first checkpoint, a speedometer
-        // stopped by the pause and a pause button behind the dialog would only tell the player something untrue.
-        Full(WindowType.Result, RaceDialogs.Result),
+        Popup(WindowType.Result, RaceDialogs.Result),
         Popup(WindowType.Daily, DailyDialog.Create),
         Popup(WindowType.Rate, Dialogs.Rate),
         Popup(WindowType.News, PromotionDialogs.News),

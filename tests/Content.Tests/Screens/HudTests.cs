@@ -201,19 +201,24 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_hud_gives_way_to_the_result_when_the_car_crosses_the_finish()
+    public void Behind_the_result_the_hud_shows_the_race_as_it_ended()
     {
         var race = TestRace.Start(_game).WaitForGreen();
-        var (progress, course) = (race.ProgressOf(race.Player), new Course(TrackList.Coast));
-        (progress.ReachedLapId, progress.ReachedPointId) = (race.Rules.Data.LapsCount - 1, race.Rules.Points.Count - 1);
+        var (progress, course, points) = (race.ProgressOf(race.Player), new Course(TrackList.Coast), race.Rules.Points.Count);
+        (progress.ReachedLapId, progress.ReachedPointId) = (race.Rules.Data.LapsCount - 1, points - 1);
         var run = course.At(course.Length - 30).PoseAt(0, 0.2f);
         race.Player.CarController.RespawnOnPosition(run.Position, run.Rotation);
 
         race.Drive(DrivingStyle.Clean, seconds: 20, until: () => progress.Finished);
+        var (car, multiplier) = (race.Player, GameCatalogs.Instance.HudSettings.Items.TachometerMultiplier);
+        var speed = MathF.Ceiling(multiplier * car.CarController.Speed / car.CarParameters.GameplaySize);
         _game.Idle(1);
 
         Assert.Equal(WindowType.Result, _game.Window);
-        Assert.All(["Position", "Lap", "Checkpoint", "Speed", "Nitro", "Pause"], part => Assert.False(IsShown($"Hud_1/{part}"), part));
+        Assert.True(speed > 0);
+        Assert.Equal(
+            ("Lap|2/2", $"Checkpoint|{points}/{points}", speed.ToString("000", CultureInfo.InvariantCulture)),
+            (Read("Hud_1/Lap"), Read("Hud_1/Checkpoint"), Read("Hud_1/Speed")));
     }
 
     [Fact]
