@@ -9,7 +9,9 @@ namespace Bench.Reliability.Escaping;
 
 /// <summary>
 /// Laps of hostile driving on every track, in the slowest and the fastest car at the lowest and highest upgrade level,
-/// with five computer cars about; counts the times that a car ends up outside the walls or off the road.
+/// with five computer cars about; counts the times that a car falls into the volume under the track, is moved further than
+/// it can drive without having asked for a respawn, or has its body through a wall or off the road. The closing line also
+/// gives how far, in world units, any part of a body was pressed into a wall.
 /// </summary>
 internal static class Escape
 {
@@ -25,7 +27,10 @@ internal static class Escape
     {
         var laps = new Option<int>("--laps") { Description = "How many laps to drive, each in a fresh race.", DefaultValueFactory = _ => 300 };
         var seed = new Option<int>("--seed") { Description = "The first lap's seed.", DefaultValueFactory = _ => 1 };
-        var command = new Command("escape", "Drives into the walls, at random, in reverse and crooked over jumps, and counts the cars that get out.")
+        var command = new Command(
+            "escape",
+            "Drives into the walls and the rivals, at random, in reverse, backwards round the lap, crooked over jumps, braking and "
+                + "pausing, and counts the cars that get out.")
         {
             laps,
             seed,
