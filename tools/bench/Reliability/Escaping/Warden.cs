@@ -59,6 +59,7 @@ internal sealed class Warden : IDisposable
             var leap = Vector3.Distance(position, watch.Last);
             watch.Last = position;
             watch.Road.Follow(position);
+
             // A fall is counted even when the car was already seen out on its way down.
             if (watch.HasFallen)
                 Escapes.Add($"car {i} fell into the volume under the track");
@@ -79,9 +80,9 @@ internal sealed class Warden : IDisposable
             volume.Touched -= OnFell;
     }
 
+    /// <summary>Asks twice, because about one ray in a million is lost to rounding on the edge between two triangles.</summary>
     private static bool IsOverRoad(Vector3 point) => Ray(point) || Ray(point + new Vector3(0.02f, 0, 0.03f));
 
-    /// <summary>Asks twice, because about one ray in a million is lost to rounding on the edge between two triangles.</summary>
     private static bool Ray(Vector3 point) => Casts.Ray(point + Directions.Up, Directions.Down, GroundReach, Layers.Ground, out _);
 
     private static string Leapt(float leap, Vector3 from) =>
