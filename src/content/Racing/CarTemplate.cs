@@ -26,8 +26,15 @@ public static class CarTemplate
 
     private static readonly Curve TurnBySpeed = Curve.Eased((0, 0.6f), (0.4f, 1), (1, 0.9f));
 
-    /// <summary>Round-nosed, so that it glances off barriers, and just wider than the sphere, so that it is hit first.</summary>
-    private static readonly Form Hull = Form.Capsule(radius: 1.02f, length: 4.2f, center: new Vector3(0, 1.36f, 0));
+    /// <summary>
+    /// The body's collider, a capsule along the car in the model's lengths: round-nosed, so that it glances off barriers, and
+    /// just wider than the sphere, so that it is hit first.
+    /// </summary>
+    public const float HullRadius = 1.02f, HullLength = 4.2f;
+
+    public static readonly Vector3 HullCenter = new(0, 1.36f, 0);
+
+    private static readonly Form Hull = Form.Capsule(HullRadius, HullLength, HullCenter);
 
     public static Template<CarRoot> Of(int carId) => new(() => Build(CarModels.Of(carId), GameAudio.ForCar(carId)));
 

@@ -3,6 +3,7 @@ using Client.Data.Catalogs;
 using Client.UI.Bar;
 using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Hud;
+using Content.Tracks;
 using Engine.Input;
 using Engine.Interface;
 using Harness.Racing;
@@ -197,6 +198,27 @@ public sealed class HudTests : IDisposable
 
         _game.Click("Continue");
         Assert.All(race.Cars, car => Assert.DoesNotContain(car.Owner.Position, places));
+    }
+
+    [Fact]
+    public void Behind_the_result_the_hud_shows_the_race_as_it_ended()
+    {
+        var race = TestRace.Start(_game).WaitForGreen();
+        var (progress, course, points) = (race.ProgressOf(race.Player), new Course(TrackList.Coast), race.Rules.Points.Count);
+        (progress.ReachedLapId, progress.ReachedPointId) = (race.Rules.Data.LapsCount - 1, points - 1);
+        var run = course.At(course.Length - 30).PoseAt(0, 0.2f);
+        race.Player.CarController.RespawnOnPosition(run.Position, run.Rotation);
+
+        race.Drive(DrivingStyle.Clean, seconds: 20, until: () => progress.Finished);
+        var (car, multiplier) = (race.Player, GameCatalogs.Instance.HudSettings.Items.TachometerMultiplier);
+        var speed = MathF.Ceiling(multiplier * car.CarController.Speed / car.CarParameters.GameplaySize);
+        _game.Idle(1);
+
+        Assert.Equal(WindowType.Result, _game.Window);
+        Assert.True(speed > 0);
+        Assert.Equal(
+            ("Lap|2/2", $"Checkpoint|{points}/{points}", speed.ToString("000", CultureInfo.InvariantCulture)),
+            (Read("Hud_1/Lap"), Read("Hud_1/Checkpoint"), Read("Hud_1/Speed")));
     }
 
     [Fact]

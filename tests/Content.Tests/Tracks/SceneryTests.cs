@@ -7,6 +7,13 @@ public sealed class SceneryTests
     /// <summary>Above the road: from over its paint to over the chase camera.</summary>
     private const float Lowest = 0.15f, Highest = 3.8f;
 
+    /// <summary>
+    /// Square units of one flat triangle, and units beyond a barrier: an upright face that close fills the side of the chase
+    /// camera's view while the car rides the barrier, and must show the finish of its place, not a bare expanse of one colour.
+    /// Rock further off is faceted and shaded by the light, and is its own finish.
+    /// </summary>
+    private const float LargestBareTriangle = 4, Beside = 2;
+
     [Theory]
     [MemberData(nameof(CourseTests.Tracks), MemberType = typeof(CourseTests))]
     public void Nothing_stands_in_the_way_of_the_cars_and_the_camera(string track)
@@ -28,10 +35,51 @@ public sealed class SceneryTests
         Assert.Empty(intruders.Take(5).ToList());
     }
 
+    [Theory]
+    [MemberData(nameof(CourseTests.Tracks), MemberType = typeof(CourseTests))]
+    public void No_bare_face_fills_the_view_beside_the_road(string track)
+    {
+        using var app = new TestApp();
+        var course = CourseTests.CourseOf(track);
+        var scenery = app.Add(Scenery.Of(course));
+        app.RunFrames();
+
+        var sections = course.Sections.SelectMany(section => CellsAround(section.Center).Select(cell => (cell, section)))
+            .ToLookup(entry => entry.cell, entry => entry.section);
+        var bare =
+            from view in scenery.FindAll<MeshView>()
+            where view.Material.Blending == Blending.Opaque
+            from corners in TrianglesOf(view)
+            let center = (corners[0] + corners[1] + corners[2]) / 3
+            let sides = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])
+            where sides.Length() / 2 > LargestBareTriangle
+            from section in sections[CellOf(center)]
+            where IsBesideTheRoad(course, section, center, Vector3.Normalize(sides))
+            select $"{center} at {section.Distance}";
+        Assert.Empty(bare.Take(5).ToList());
+    }
+
     private static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / 10), (int)MathF.Floor(point.Z / 10));
 
     private static IEnumerable<(int, int)> CellsAround(Vector3 point) =>
         Enumerable.Range(0, 9).Select(i => CellOf(point + 10 * new Vector3(i % 3 - 1, 0, i / 3 - 1)));
+
+    private static IEnumerable<Vector3[]> TrianglesOf(MeshView view) =>
+        view.Mesh!.Indices.Select(index => view.Owner.ToWorld(view.Mesh.Vertices[index].Position)).Chunk(3);
+
+    /// <summary>Upright and along the road, just beyond a barrier, and no higher than the chase camera looks.</summary>
+    private static bool IsBesideTheRoad(Course course, Section near, Vector3 point, Vector3 normal)
+    {
+        var along = Vector3.Dot(point - near.Center, near.Forward);
+        if (MathF.Abs(along) > course.Step / 2)
+            return false;
+
+        var section = course.At(near.Distance + along);
+        var across = Vector3.Dot(point - section.Center, section.Right);
+        var beyond = MathF.Abs(across) - section.HalfWidth;
+        var height = point.Y - section.Point(MathF.Sign(across) * Course.HalfWidth).Y;
+        return beyond is > 0 and < Beside && height is > 0 and < Highest && MathF.Abs(Vector3.Dot(normal, section.Right)) > 0.7f;
+    }
 
     /// <summary>The corners and the middles of the edges of every triangle.</summary>
     private static IEnumerable<Vector3> PointsOn(MeshView view) => view.Mesh!.Indices

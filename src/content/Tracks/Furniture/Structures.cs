@@ -11,17 +11,20 @@ internal static class Structures
 
     private static readonly (float X, float Y)[] Mound = [(26, -3), (21, 5), (14, 10), (7, 12.5f), (0, 13)];
 
-    /// <summary>A lit bore through a mound.</summary>
+    private static readonly Color Tile = Color.Hex(0xF2E8CC);
+
+    /// <summary>A lit bore through a mound, its walls lined as the rest of the roadside is finished.</summary>
     public static void Tunnel(Site site, Stretch stretch, Color stone, Color turf)
     {
         const float Ring = 4;
         var mesh = site.Roadside;
         for (var z = stretch.From; z < stretch.To; z += Ring)
         {
-            var near = z;
+            var (near, ring) = (z, (int)((z - stretch.From) / Ring));
             mesh.OnBothSides(() =>
             {
-                mesh.Sweep(stone.Shaded(0.72f), near, near + Ring - 0.5f, Bore);
+                Lining(mesh, site.Style, stone.Shaded(0.5f), near, near + Ring - 0.5f, ring);
+                mesh.Sweep(stone.Shaded(0.72f), near, near + Ring - 0.5f, Bore.AsSpan(1));
                 mesh.Sweep(stone.Shaded(0.5f), near + Ring - 0.5f, near + Ring, Bore);
                 mesh.Sweep(turf, near, near + Ring, [.. Mound.Reverse()]);
                 mesh.Glowing(() => mesh.Box(Color.Hex(0xFFEDB0), new(6.9f, 4.9f, near + 2), new(0.3f, 0.3f, 1.6f)));
@@ -32,6 +35,32 @@ internal static class Structures
 
         Portal(site, stretch.From, 0, stone);
         Portal(site, stretch.To, 180, stone);
+    }
+
+    /// <summary>
+    /// The bore's upright wall between two ribs, which fills the view of a car along it: a plinth in the kerbs' colours, pale
+    /// tiles in courses, and a band of the livery where the vault springs.
+    /// </summary>
+    private static void Lining(MeshBuilder mesh, RoadStyle style, Color joints, float near, float far, int ring)
+    {
+        const float Plinth = 0.9f, Band = 3.3f, Joint = 0.1f;
+        const int Columns = 2, Courses = 3;
+        var (wall, spring) = (Bore[0].X, Bore[1].Y);
+        mesh.Sweep(ring % 2 == 0 ? style.Kerb : Paints.White, near, far, (wall, Bore[0].Y), (wall, Plinth));
+        mesh.Sweep(style.Livery, near, far, (wall, Band), (wall, spring));
+        var (width, height) = ((far - near) / Columns, (Band - Plinth) / Courses);
+        for (var course = 0; course < Courses; course++)
+        {
+            var low = Plinth + course * height;
+            mesh.Sweep(joints, near, far, (wall, low), (wall, low + Joint));
+            for (var column = 0; column < Columns; column++)
+            {
+                var from = near + column * width;
+                var tile = (column + course) % 2 == 0 ? Paints.White : Tile;
+                mesh.Sweep(joints, from, from + Joint, (wall, low + Joint), (wall, low + height));
+                mesh.Sweep(tile, from + Joint, from + width, (wall, low + Joint), (wall, low + height));
+            }
+        }
     }
 
     /// <summary>Two towers, with cables slung between them and the deck hung from the cables.</summary>

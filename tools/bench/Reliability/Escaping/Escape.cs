@@ -1,5 +1,6 @@
 using System.CommandLine;
-using Client.Utils;
+using System.Globalization;
+using Client.Gameplay.Car;
 using Content.Tracks;
 using Harness;
 using Harness.Racing;
@@ -8,7 +9,9 @@ namespace Bench.Reliability.Escaping;
 
 /// <summary>
 /// Laps of hostile driving on every track, in the slowest and the fastest car at the lowest and highest upgrade level,
-/// with five computer cars about; counts the times that a car ends up outside the walls or off the road.
+/// with five computer cars about; counts the times that a car falls into the volume under the track, is moved further than
+/// it can drive without having asked for a respawn, or has its body through a wall or off the road. The closing line also
+/// gives how far, in world units, any part of a body was pressed into a wall.
 /// </summary>
 internal static class Escape
 {
@@ -24,7 +27,10 @@ internal static class Escape
     {
         var laps = new Option<int>("--laps") { Description = "How many laps to drive, each in a fresh race.", DefaultValueFactory = _ => 300 };
         var seed = new Option<int>("--seed") { Description = "The first lap's seed.", DefaultValueFactory = _ => 1 };
-        var command = new Command("escape", "Drives into the walls, at random, in reverse and crooked over jumps, and counts the cars that get out.")
+        var command = new Command(
+            "escape",
+            "Drives into the walls and the rivals, at random, in reverse, backwards round the lap, crooked over jumps, braking and "
+                + "pausing, and counts the cars that get out.")
         {
             laps,
             seed,
@@ -38,6 +44,7 @@ internal static class Escape
         var tracks = RaceTracks.All;
         var styles = Enum.GetValues<Hostility>();
         List<string> faults = [];
+        var deepest = 0f;
         var escapesByTrack = tracks.ToDictionary(track => track.Plan.SceneName, _ => 0);
         for (var lap = 0; lap < laps; lap++)
         {
@@ -47,35 +54,49 @@ internal static class Escape
             var combination = lap / tracks.Count / styles.Length;
             var (car, level) = (Cars[combination % Cars.Length], Levels[combination / Cars.Length % Levels.Length]);
 
-            var escapes = Drive(map, plan, car, level, style, seed + lap);
+            var (escapes, depth) = Drive(map, plan, car, level, style, seed + lap);
+            deepest = MathF.Max(deepest, depth);
             escapesByTrack[plan.SceneName] += escapes.Count;
             faults.AddRange(escapes.Select(escape => $"{plan.SceneName}, car {car}, level {level}, {style}, seed {seed + lap}: {escape}"));
         }
 
         var worst = escapesByTrack.MaxBy(track => track.Value);
-        return new Verdict($"laps={laps} escapes={faults.Count} worst_track={(worst.Value > 0 ? worst.Key : "none")}", faults);
+        var worstTrack = worst.Value > 0 ? worst.Key : "none";
+        return new Verdict(string.Create(CultureInfo.InvariantCulture,
+            $"laps={laps} escapes={faults.Count} worst_track={worstTrack} deepest_in_wall={deepest:0.00}"), faults);
     }
 
-    private static List<string> Drive(int map, TrackPlan plan, int car, int level, Hostility style, int seed)
+    /// <returns>What got out, and how far in world units any part of a body was pressed into a wall.</returns>
+    private static (List<string> Escapes, float Deepest) Drive(int map, TrackPlan plan, int car, int level, Hostility style, int seed)
     {
         using var game = TestGame.Launch(seed: seed);
         var race = RaceTracks.Start(game, map, car, level).WaitForGreen();
         var course = new Course(plan);
-        var driver = new HostileDriver(race.Player, course, style, new Random(seed));
-        var warden = new Warden(course, race.Cars);
-        var (chance, seconds) = (new Random(seed), LapTime * race.ExpectedSeconds / race.Rules.Data.LapsCount);
+        var chance = new Random(seed);
+        if (style is Hostility.RandomSteering or Hostility.Reversing)
+            PlaceAlongTheLap(race.Player, course, chance);
+
+        var driver = new HostileDriver(race.Player, [.. race.Bots], course, style, new Random(seed));
+        using var warden = new Warden(course, race.Cars);
+        var seconds = LapTime * race.ExpectedSeconds / race.Rules.Data.LapsCount;
         for (var end = Clock.GameTime + seconds; Clock.GameTime < end;)
         {
-            // A result would hold the race; the rivals are let go on.
-            if (race.Player.CarController.IsPaused)
-                PauseController.UnPause();
             driver.PressKeys();
+            if (driver.AsksRespawn)
+                warden.ExpectRespawn(race.Player);
             game.Time.Advance(FrameTime(chance));
             game.App.RunFrame();
             warden.Look(Clock.FrameTime);
         }
 
-        return warden.Escapes;
+        return (warden.Escapes, warden.Deepest);
+    }
+
+    /// <summary>Anywhere round the lap, so that the styles that wander reach all of it; the race is not watched before.</summary>
+    private static void PlaceAlongTheLap(CarRoot car, Course course, Random chance)
+    {
+        var pose = course.At(chance.NextSingle() * course.Length).PoseAt(chance.Between(-4, 4), 0.2f);
+        car.CarController.RespawnOnPosition(pose.Position, pose.Rotation);
     }
 
     /// <summary>As uneven as a busy machine makes them, so that a frame may hold no step of physics or several.</summary>

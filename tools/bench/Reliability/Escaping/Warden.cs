@@ -1,47 +1,83 @@
 using System.Globalization;
 using Client.Gameplay.Car;
+using Client.Gameplay.Track;
 using Content;
+using Content.Racing;
 using Content.Tracks;
 using Engine.Physics;
 using Harness.Racing;
 
 namespace Bench.Reliability.Escaping;
 
-/// <summary>Watches every car of a race, and writes down each time that one stays outside its course for too long.</summary>
-internal sealed class Warden(Course course, IReadOnlyList<CarRoot> cars)
+/// <summary>
+/// Watches every car of a race, and writes down each time that one falls into the volume under the track, is moved further
+/// in a frame than it can drive without a respawn having been asked for, or has any part of its body outside the walls or
+/// off the road.
+/// </summary>
+internal sealed class Warden : IDisposable
 {
-    /// <summary>A car may be out for less, as when it falls into the volume that puts it back on the grid.</summary>
-    private const float ToleratedSeconds = 1;
+    /// <summary>World units a second; well above any car's top speed with nitro, and below a respawn's leap in a frame.</summary>
+    private const float FastestDrive = 80;
+
+    /// <summary>World units from the middle of the road within which a respawn puts the car.</summary>
+    private const float RespawnAcross = 1;
 
     /// <summary>World units; higher than any jump.</summary>
     private const float GroundReach = 12;
 
-    private readonly Watch[] _watches = [.. cars.Select(car => new Watch(car, new RoadTracker(course)))];
+    private readonly Course _course;
+    private readonly Watch[] _watches;
+    private readonly List<Trigger> _volumes;
+
+    public Warden(Course course, IReadOnlyList<CarRoot> cars)
+    {
+        _course = course;
+        _watches = [.. cars.Select(car => new Watch(car, new RoadTracker(course)))];
+        _volumes = [.. App.Current.Stage.FindAll<DeathCollider>().Select(volume => volume.Owner.Get<Trigger>())];
+        foreach (var volume in _volumes)
+            volume.Touched += OnFell;
+        foreach (var watch in _watches)
+            watch.Road.Follow(watch.Car.Owner.Position);
+    }
 
     public List<string> Escapes { get; } = [];
 
+    /// <summary>World units; the furthest that any part of a body was seen in a wall.</summary>
+    public float Deepest { get; private set; }
+
+    /// <summary>The car's next leap, within the frame to come, is a respawn that the player asked for.</summary>
+    public void ExpectRespawn(CarRoot car) => _watches.Single(watch => watch.Car == car).IsRespawnAsked = true;
 
     /// <summary>Call it after every frame.</summary>
     /// <param name="seconds">Of game time in the frame.</param>
     public void Look(float seconds)
     {
-        foreach (var watch in _watches)
+        for (var i = 0; i < _watches.Length; i++)
         {
-            var position = watch.Car.Owner.Position;
+            var watch = _watches[i];
+            var (from, position) = (watch.Road.Section.Center, watch.Car.Owner.Position);
+            var leap = Vector3.Distance(position, watch.Last);
+            watch.Last = position;
             watch.Road.Follow(position);
-            var isOut = !watch.Road.IsBetweenWalls || !IsOverRoad(position);
-            watch.OutFor = isOut && !watch.Road.HasJumped ? watch.OutFor + seconds : 0;
-            if (watch.OutFor < ToleratedSeconds || watch.IsCounted)
-            {
-                watch.IsCounted &= isOut;
-                continue;
-            }
 
-            watch.IsCounted = true;
-            var road = watch.Road;
-            Escapes.Add(string.Create(CultureInfo.InvariantCulture,
-                $"car {_watches.IndexOf(watch)} out at {road.Section.Distance:0} ({road.Across:0.0} across, {road.Height:0.0} up)"));
+            // A fall is counted even when the car was already seen out on its way down.
+            if (watch.HasFallen)
+                Escapes.Add($"car {i} fell into the volume under the track");
+
+            var fault = watch.HasFallen ? null
+                : leap > FastestDrive * (seconds + Clock.StepTime) && !IsAskedRespawn(watch) ? Leapt(leap, from)
+                : Outside(watch);
+            if (fault is not null && !watch.IsCounted)
+                Escapes.Add($"car {i} {fault}");
+
+            (watch.HasFallen, watch.IsRespawnAsked, watch.IsCounted) = (false, false, fault is not null);
         }
+    }
+
+    public void Dispose()
+    {
+        foreach (var volume in _volumes)
+            volume.Touched -= OnFell;
     }
 
     /// <summary>Asks twice, because about one ray in a million is lost to rounding on the edge between two triangles.</summary>
@@ -49,13 +85,72 @@ internal sealed class Warden(Course course, IReadOnlyList<CarRoot> cars)
 
     private static bool Ray(Vector3 point) => Casts.Ray(point + Directions.Up, Directions.Down, GroundReach, Layers.Ground, out _);
 
+    private static string Leapt(float leap, Vector3 from) =>
+        string.Create(CultureInfo.InvariantCulture, $"leapt {leap:0.0} units in a frame from near ({from.X:0}, {from.Y:0}, {from.Z:0})");
+
+    private static bool IsAskedRespawn(Watch watch) =>
+        watch.IsRespawnAsked && watch.Road.IsBetweenWalls && MathF.Abs(watch.Road.Across) < RespawnAcross;
+
+    private void OnFell(TouchPhase phase, Collider other)
+    {
+        if (phase != TouchPhase.Began)
+            return;
+
+        foreach (var watch in _watches)
+            watch.HasFallen |= other.Owner.Root == watch.Car.Owner;
+    }
+
+    /// <summary>
+    /// Holds the body's capsule against the walls, each of its round ends and its middle across the stretch of road beside
+    /// it: its skin may be pressed into a wall, as the ends of a car that rams or turns against one are, but its core, the
+    /// line between the centres of its ends, never crosses a wall's face. The middle must also be over the road.
+    /// </summary>
+    private string? Outside(Watch watch)
+    {
+        var road = watch.Road;
+        if (!road.IsBetweenWalls || !IsOverRoad(watch.Car.Owner.Position))
+            return At(road.Section.Distance, road.Across, road.Height, "out");
+
+        var car = watch.Car.Owner;
+        var scale = car.Scale.X;
+        var (center, radius) = (car.Position + car.Rotation.Turn(CarTemplate.HullCenter * scale), CarTemplate.HullRadius * scale);
+        var shaft = car.Forward * ((CarTemplate.HullLength / 2 - CarTemplate.HullRadius) * scale);
+        foreach (var point in (ReadOnlySpan<Vector3>)[center - shaft, center, center + shaft])
+        {
+            var section = Beside(road.Section, point);
+            var across = Vector3.Dot(point - section.Center, section.Right);
+            var depth = MathF.Abs(across) + radius - section.HalfWidth;
+            Deepest = MathF.Max(Deepest, depth);
+            if (depth > radius)
+                return At(section.Distance, across, road.Height, string.Create(CultureInfo.InvariantCulture, $"{depth:0.00} into a wall"));
+        }
+
+        return null;
+    }
+
+    /// <summary>The cut across the road through the point, found from a nearby one.</summary>
+    private Section Beside(Section near, Vector3 point)
+    {
+        var section = near;
+        for (var i = 0; i < 2; i++)
+            section = _course.At(section.Distance + Vector3.Dot(point - section.Center, section.Forward));
+        return section;
+    }
+
+    private static string At(float distance, float across, float height, string what) => string.Create(CultureInfo.InvariantCulture,
+        $"{what} at {distance:0} ({across:0.0} across, {height:0.0} up)");
+
     private sealed class Watch(CarRoot car, RoadTracker road)
     {
         public CarRoot Car { get; } = car;
 
         public RoadTracker Road { get; } = road;
 
-        public float OutFor { get; set; }
+        public Vector3 Last { get; set; } = car.Owner.Position;
+
+        public bool HasFallen { get; set; }
+
+        public bool IsRespawnAsked { get; set; }
 
         public bool IsCounted { get; set; }
     }

@@ -32,7 +32,8 @@ public sealed class RaceView(RaceParameterView placeParameter, RaceParameterView
         _racePlaceCalculator?.Refresh();
         _placeParameter.UpdateValue(race.Members.IndexOf(member) + 1, race.Members.Count);
         _lapParameter.UpdateValue(Math.Min(member.ReachedLapId + 1, race.Data.LapsCount), race.Data.LapsCount);
-        _pointParameter.UpdateValue(member.ReachedPointId, race.Points.Count);
+        // A finished member's count has gone back to the start of a lap that is never driven; the race ended on its last point.
+        _pointParameter.UpdateValue(member.Finished ? race.Points.Count : member.ReachedPointId, race.Points.Count);
     }
 
     private void UpdateTitles(string language)
