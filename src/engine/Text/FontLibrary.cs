@@ -9,7 +9,7 @@ namespace Engine.Text;
 public sealed class FontLibrary
 {
     /// <summary>Beside the program; a build for development has none and draws with the system's faces alone.</summary>
-    public static readonly string CarriedFolder = Path.Combine(AppContext.BaseDirectory, "fonts");
+    private static readonly string CarriedFolder = Path.Combine(AppContext.BaseDirectory, "fonts");
 
     private static readonly Lazy<CarriedFaces> InProgramFolder = new(() => new CarriedFaces(CarriedFolder));
 
