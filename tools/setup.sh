@@ -9,6 +9,8 @@ GAME_PACKAGES=(
     libasound2 libfontconfig1 fonts-roboto-unhinted fonts-noto-core fonts-noto-cjk
 )
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
+# What ./publish carries the game's faces from, and cuts the large ones down with.
+FACE_PACKAGES=(fonts-roboto-unhinted fonts-noto-core fonts-noto-cjk fonttools)
 # What the Windows build needs under Wine, beyond the game's own libraries: Wine loads these only when it finds them.
 WINE_PACKAGES=(wine wine64 libxrender1 libxinerama1 libxcomposite1 libxxf86vm1 libgnutls30)
 

@@ -3,6 +3,7 @@ using Desktop;
 using Desktop.Machine;
 using Desktop.Services;
 
+Terminal.UseParentConsole();
 return CommandLine.Run(args, Play, Console.Error);
 
 static int Play(LaunchOptions options)

@@ -17,7 +17,8 @@ internal sealed class Face
     private const float ThickeningPerWeight = 0.035f / 200;
     private const float MostThickening = 0.05f;
 
-    private static readonly Dictionary<(string Family, int Weight, bool IsItalic), Face> Opened = [];
+    /// <summary>By the glyph count too: a face carried with only the game's own characters has the family name of the whole one.</summary>
+    private static readonly Dictionary<(string Family, int Weight, bool IsItalic, int Glyphs), Face> Opened = [];
 
     private Face(SKTypeface typeface)
     {
@@ -50,7 +51,7 @@ internal sealed class Face
         if (typeface is not { GlyphCount: > 0 })
             return null;
 
-        var key = (typeface.FamilyName, typeface.FontWeight, typeface.IsItalic);
+        var key = (typeface.FamilyName, typeface.FontWeight, typeface.IsItalic, typeface.GlyphCount);
         return Opened.TryGetValue(key, out var face) ? face : Opened[key] = new Face(typeface);
     }
 

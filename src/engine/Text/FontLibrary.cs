@@ -2,14 +2,24 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>Finds an installed face for every character.</summary>
+/// <summary>
+/// Finds a face for every character: first among the faces that the game carries in its own folder, so that every desktop
+/// draws the same style, then among the system's.
+/// </summary>
 public sealed class FontLibrary
 {
+    /// <summary>Beside the program; a build for development has none and draws with the system's faces alone.</summary>
+    private static readonly string CarriedFolder = Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    private static readonly Lazy<CarriedFaces> InProgramFolder = new(() => new CarriedFaces(CarriedFolder));
+
     private static readonly string[] MainFamilies = ["Roboto", "Segoe UI", "Helvetica Neue", "Noto Sans", "Arial", "DejaVu Sans"];
 
     /// <summary>Tried before the system's choice, which may be a calligraphic face.</summary>
     private static readonly string[] ScriptFamilies = ["Noto Sans Arabic", "Noto Sans Thai"];
 
+    private readonly CarriedFaces _carried;
+    private readonly bool _usesSystemFaces;
     private readonly Face?[] _mainFaces = new Face?[Enum.GetValues<FontWeight>().Length];
     private readonly Dictionary<FontWeight, List<Face>> _fallbacks = [];
     private readonly HashSet<int> _missing = [];
@@ -31,6 +41,19 @@ public sealed class FontLibrary
         "Korean" => ["ko"],
         _ => ["zh-CN"],
     };
+
+    public FontLibrary()
+        : this(InProgramFolder.Value, usesSystemFaces: true)
+    {
+    }
+
+    /// <param name="usesSystemFaces">False for a machine whose own faces cannot be found, or have been hidden.</param>
+    internal FontLibrary(string carriedFolder, bool usesSystemFaces)
+        : this(new CarriedFaces(carriedFolder), usesSystemFaces)
+    {
+    }
+
+    private FontLibrary(CarriedFaces carried, bool usesSystemFaces) => (_carried, _usesSystemFaces) = (carried, usesSystemFaces);
 
     /// <exception cref="MissingFontException">The machine has no font at all.</exception>
     public void Verify() => MainFace(FontWeight.Display);
@@ -62,7 +85,8 @@ public sealed class FontLibrary
         return found;
     }
 
-    private static Face? Match(string family, SKFontStyle style) => Face.Of(SKFontManager.Default.MatchFamily(family, style));
+    private Face? Match(string family, SKFontStyle style) => Face.Of(_carried.Match(family, style))
+        ?? (_usesSystemFaces ? Face.Of(SKFontManager.Default.MatchFamily(family, style)) : null);
 
     private Face? FindFallback(int codePoint, FontWeight weight)
     {
@@ -75,18 +99,19 @@ public sealed class FontLibrary
             _ => new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright),
         };
         return ScriptFamilies.Select(family => Match(family, style)).FirstOrDefault(face => face?.Has(codePoint) == true)
-            ?? Face.Of(SKFontManager.Default.MatchCharacter(null, style, Locale, codePoint));
+            ?? Face.Of(_carried.MatchCharacter(style, Locale[0], codePoint))
+            ?? (_usesSystemFaces ? Face.Of(SKFontManager.Default.MatchCharacter(null, style, Locale, codePoint)) : null);
     }
 
     private Face MainFace(FontWeight weight) => _mainFaces[(int)weight] ??= FindMainFace(weight);
 
-    private static Face FindMainFace(FontWeight weight)
+    private Face FindMainFace(FontWeight weight)
     {
         var face = FindMainFamily(weight);
         return weight == FontWeight.Display ? face.ForDisplay : face;
     }
 
-    private static Face FindMainFamily(FontWeight weight)
+    private Face FindMainFamily(FontWeight weight)
     {
         var style = weight switch
         {
@@ -95,7 +120,7 @@ public sealed class FontLibrary
             _ => new SKFontStyle(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright),
         };
         return MainFamilies.Select(family => Match(family, style)).FirstOrDefault(face => face is not null)
-            ?? Face.Of(SKTypeface.Default)
+            ?? (_usesSystemFaces ? Face.Of(SKTypeface.Default) : null)
             ?? throw new MissingFontException();
     }
 }
