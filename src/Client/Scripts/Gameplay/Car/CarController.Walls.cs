@@ -17,8 +17,17 @@ public sealed partial class CarController
     /// <summary>The share of its speed that a car loses as it hits a wall head-on; a shallower hit costs in proportion.</summary>
     private const float ImpactLoss = 0.5f;
 
-    /// <summary>The horizontal normals of the wall contacts of the last step, away from the walls; zero without any.</summary>
-    private Vector3 _wallNormal;
+    /// <summary>More wall contacts than a step ever has; any beyond them are left out.</summary>
+    private const int MostWallContacts = 16;
+
+    /// <summary>
+    /// The horizontal normals of the wall contacts of the last step, away from the walls, in the order of their components:
+    /// the physics reports contacts in an order that differs from one run of the game to the next, and a sum of floats in
+    /// another order can come out another float, which a race then makes a different race of.
+    /// </summary>
+    private readonly Vector3[] _wallNormals = new Vector3[MostWallContacts];
+
+    private int _wallNormalCount;
 
     /// <summary>The car met a wall in the last step that it was not touching in the step before.</summary>
     private bool _hasHitWall;
@@ -38,10 +47,23 @@ public sealed partial class CarController
 
         _hasHitWall |= phase == TouchPhase.Began;
         foreach (var contact in impact.Contacts)
-            _wallNormal += contact.Normal with { Y = 0 };
+            KeepInOrder(contact.Normal with { Y = 0 });
     }
 
-    private void ForgetWalls() => (_wallNormal, _hasHitWall) = (Vector3.Zero, false);
+    private void KeepInOrder(Vector3 normal)
+    {
+        if (_wallNormalCount == MostWallContacts)
+            return;
+
+        var at = _wallNormalCount++;
+        for (; at > 0 && Precedes(normal, _wallNormals[at - 1]); at--)
+            _wallNormals[at] = _wallNormals[at - 1];
+        _wallNormals[at] = normal;
+
+        static bool Precedes(Vector3 a, Vector3 b) => a.X < b.X || (a.X == b.X && a.Z < b.Z);
+    }
+
+    private void ForgetWalls() => (_wallNormalCount, _hasHitWall) = (0, false);
 
     /// <summary>
     /// Takes a share of the speed that the car drives on with when it hits a wall, and drags at it for as long as the car
@@ -50,7 +72,9 @@ public sealed partial class CarController
     /// </summary>
     private void PayForWalls()
     {
-        var (normal, hasHit) = (_wallNormal, _hasHitWall);
+        var (normal, hasHit) = (Vector3.Zero, _hasHitWall);
+        for (var i = 0; i < _wallNormalCount; i++)
+            normal += _wallNormals[i];
         ForgetWalls();
         var speed = new Vector2(_linearVelocity.X, _linearVelocity.Z).Length();
         if (normal.LengthSquared() < 1e-6f || speed < 1e-3f)
