@@ -12,7 +12,7 @@ internal interface ISoundOutput
     /// <summary>Adds to the end of the queue, left and right samples in turn.</summary>
     void Put(ReadOnlySpan<float> interleaved);
 
-    /// <summary>Keeps the device from taking sound until <see cref="Unlock"/>; the device holds this too while it says it runs short.</summary>
+    /// <summary>Keeps the device from taking sound until <see cref="Unlock"/>; held too while the device says it runs short.</summary>
     void Lock();
 
     void Unlock();

@@ -36,7 +36,7 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
     private readonly ISoundOutput _output = output;
     private readonly Action<Span<float>> _mix = mix;
 
-    // From here to the lead, all is shared with the device's thread, under the output's lock.
+    // From here to the lead, all is shared with the device's thread, under the output's lock but for the mixing into the block.
     private readonly float[] _block = new float[BlockFrames * Channels];
 
     /// <summary>The sound that follows the queue, held back.</summary>
@@ -49,6 +49,9 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
     private bool _isBowedOut = true;
 
     private bool _hasRunShort;
+
+    /// <summary>Whether the worker or the game's thread is mixing into <see cref="_block"/>, which the device then leaves alone.</summary>
+    private bool _isMixing;
 
     /// <summary>Frames that the device mixed for itself or went without since the last <see cref="Plan"/>; up to a second.</summary>
     private int _framesShort;
@@ -93,33 +96,17 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
     public void MixDue()
     {
         for (; _blocksDue > 0; _blocksDue--)
-        {
-            _output.Lock();
-            try
-            {
-                QueueBlock(gainPerSecond: 1 / FadeInSeconds);
-            }
-            finally
-            {
-                _output.Unlock();
-            }
-        }
+            MixAndQueue(gainPerSecond: 1 / FadeInSeconds);
     }
 
     /// <summary>Fades the sound out ahead of work that will outlast any queue, such as building a scene; what follows is meant.</summary>
     public void BowOut()
     {
         _output.Lock();
-        try
-        {
-            _isBowedOut = true;
-            while (_gain > 0)
-                QueueBlock(gainPerSecond: -1 / FadeOutSeconds);
-        }
-        finally
-        {
-            _output.Unlock();
-        }
+        (_isBowedOut, var gain) = (true, _gain);
+        _output.Unlock();
+        while (gain > 0)
+            gain = MixAndQueue(gainPerSecond: -1 / FadeOutSeconds);
     }
 
     /// <summary>
@@ -132,8 +119,11 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
         if (_isBowedOut)
             return;
 
-        for (; framesWanted > 0 && _framesRiddenOut < SoundMixer.FramesIn(LongestRideOut); framesWanted -= BlockFrames)
+        // While another thread mixes, the block that it brings is the next one.
+        var mostFrames = SoundMixer.FramesIn(LongestRideOut);
+        for (; framesWanted > 0 && !_isMixing && _framesRiddenOut < mostFrames; framesWanted -= BlockFrames)
         {
+            _mix(_block);
             QueueBlock(gainPerSecond: 1 / FadeInSeconds);
             (_framesRiddenOut, _framesShort) = (_framesRiddenOut + BlockFrames, _framesShort + BlockFrames);
         }
@@ -155,11 +145,31 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
         _framesShort = Math.Min(_framesShort + Math.Max(framesWanted, 0), SoundMixer.SampleRate);
     }
 
-    /// <summary>Under the output's lock: queues the block held back, and holds back the next one.</summary>
+    /// <summary>Mixes without the output's lock, so that the device never waits for the mixing: it may need sound meanwhile.</summary>
+    /// <returns>The gain at the end of the block.</returns>
+    private float MixAndQueue(float gainPerSecond)
+    {
+        _output.Lock();
+        _isMixing = true;
+        _output.Unlock();
+
+        _mix(_block);
+        _output.Lock();
+        try
+        {
+            _isMixing = false;
+            QueueBlock(gainPerSecond);
+            return _gain;
+        }
+        finally
+        {
+            _output.Unlock();
+        }
+    }
+
+    /// <summary>Under the output's lock: queues the block held back, and holds back the one just mixed.</summary>
     private void QueueBlock(float gainPerSecond)
     {
-        _mix(_block);
-
         // Without a block held back, the device has faded out the last one, or has heard nothing yet.
         if (_isReserveHeld)
             _output.Put(_reserve);

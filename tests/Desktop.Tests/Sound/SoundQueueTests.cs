@@ -17,6 +17,9 @@ public sealed class SoundQueueTests
     private readonly SoundQueue _queue;
     private long _toneFrame;
 
+    /// <summary>Done once, in the middle of the next mixing.</summary>
+    private Action? _whileMixing;
+
     public SoundQueueTests() => _queue = _device.Queue = new SoundQueue(_device, Tone);
 
     [Theory]
@@ -31,6 +34,18 @@ public sealed class SoundQueueTests
         var heard = _device.Heard();
         Assert.InRange(heard.LargestStep, 0.9f * ToneStep, 1.05f * ToneStep);
         Assert.Equal(silence, LongestSilence(heard), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_mix_held_up_on_the_worker_is_faded_around_rather_than_cut()
+    {
+        Play(seconds: 1);
+        _whileMixing = () => _device.Play(seconds: 0.3);
+        Play(seconds: 1);
+
+        var heard = _device.Heard();
+        Assert.InRange(heard.LargestStep, 0.9f * ToneStep, 1.05f * ToneStep);
+        Assert.Equal(0.3 - SoundQueue.UsualLead, LongestSilence(heard), tolerance: 0.03);
     }
 
     [Fact]
@@ -97,6 +112,8 @@ public sealed class SoundQueueTests
 
     private void Tone(Span<float> interleaved)
     {
+        (_whileMixing, var meanwhile) = (null, _whileMixing);
+        meanwhile?.Invoke();
         for (var i = 0; i < interleaved.Length; i += 2, _toneFrame++)
             interleaved[i] = interleaved[i + 1] = TonePeak * MathF.Sin(MathF.Tau * ToneHertz * _toneFrame / SoundMixer.SampleRate);
     }
