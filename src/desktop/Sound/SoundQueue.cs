@@ -116,11 +116,9 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
     public void RunShort(int framesWanted)
     {
         _hasRunShort = true;
-        if (_isBowedOut)
-            return;
 
-        // While another thread mixes, the block that it brings is the next one.
-        var mostFrames = SoundMixer.FramesIn(LongestRideOut);
+        // While another thread mixes, the block that it brings is the next one; after a bow-out, silence is meant.
+        var mostFrames = _isBowedOut ? 0 : SoundMixer.FramesIn(LongestRideOut);
         for (; framesWanted > 0 && !_isMixing && _framesRiddenOut < mostFrames; framesWanted -= BlockFrames)
         {
             _mix(_block);

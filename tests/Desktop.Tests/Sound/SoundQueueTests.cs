@@ -118,14 +118,17 @@ public sealed class SoundQueueTests
             interleaved[i] = interleaved[i + 1] = TonePeak * MathF.Sin(MathF.Tau * ToneHertz * _toneFrame / SoundMixer.SampleRate);
     }
 
-    /// <summary>Seconds of the longest run of exact zeros after the first sound.</summary>
+    /// <summary>Seconds of the longest run of exact zeros after the first sound. A cut into one of a millisecond fails the test.</summary>
     private static double LongestSilence(Recording heard)
     {
-        var (longest, run, hasBegun) = (0, 0, false);
-        foreach (var frame in heard.Frames)
+        var (longest, run, hasBegun, before) = (0, 0, false, Vector2.Zero);
+        for (var i = 0; i < heard.Frames.Count; i++)
         {
-            hasBegun |= frame != Vector2.Zero;
-            run = frame == Vector2.Zero && hasBegun ? run + 1 : 0;
+            var frame = heard.Frames[i];
+            (hasBegun, run) = (hasBegun || frame != Vector2.Zero, frame == Vector2.Zero && hasBegun ? run + 1 : 0);
+            before = run == 1 ? heard.Frames[i - 1] : before;
+            if (run == SoundMixer.FramesIn(0.001))
+                Assert.InRange(Math.Max(Math.Abs(before.X), Math.Abs(before.Y)), 0, 0.001f);
             longest = Math.Max(longest, run);
         }
 
