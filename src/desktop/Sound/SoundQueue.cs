@@ -119,11 +119,14 @@ internal sealed class SoundQueue(ISoundOutput output, Action<Span<float>> mix)
 
         // While another thread mixes, the block that it brings is the next one; after a bow-out, silence is meant.
         var mostFrames = _isBowedOut ? 0 : SoundMixer.FramesIn(LongestRideOut);
-        for (; framesWanted > 0 && !_isMixing && _framesRiddenOut < mostFrames; framesWanted -= BlockFrames)
+        while (framesWanted > 0 && !_isMixing && _framesRiddenOut < mostFrames)
         {
+            // After a fade to silence, the first block is only held back; the device has it at once with the next.
+            var isQueued = _isReserveHeld;
             _mix(_block);
             QueueBlock(gainPerSecond: 1 / FadeInSeconds);
             (_framesRiddenOut, _framesShort) = (_framesRiddenOut + BlockFrames, _framesShort + BlockFrames);
+            framesWanted -= isQueued ? BlockFrames : 0;
         }
 
         if (framesWanted <= 0)

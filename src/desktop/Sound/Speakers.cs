@@ -55,10 +55,12 @@ internal sealed class Speakers : IDisposable
             _mixer.Listen();
             _queue.BowOut();
         }
-        else if (Clock.FrameNumber > _quietUntilFrame && _queue.Plan(Clock.FrameTime))
+        else if (Clock.FrameNumber > _quietUntilFrame)
         {
+            // Before the device may mix for itself again, which it does as the emitters were last listened to.
             _mixer.Listen();
-            _worker!.Start();
+            if (_queue.Plan(Clock.FrameTime))
+                _worker!.Start();
         }
     }
 
@@ -76,11 +78,9 @@ internal sealed class Speakers : IDisposable
 
         WaitForMixing();
         _lastTopUp = Stopwatch.GetTimestamp();
-        if (!_queue!.Plan(frameSeconds: 0))
-            return;
-
         _mixer.Listen();
-        _queue.MixDue();
+        if (_queue!.Plan(frameSeconds: 0))
+            _queue.MixDue();
     }
 
     public void Dispose()
