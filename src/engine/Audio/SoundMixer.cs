@@ -20,6 +20,9 @@ public sealed class SoundMixer
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Vector2[] _scratch = new Vector2[BlockFrames];
     private readonly Limiter _limiter = new();
+
+    /// <summary>Held while the voices change or are mixed, since the sound device may mix on its own thread while a frame runs.</summary>
+    private readonly Lock _voicesLock = new();
     private double _loopEntry;
 
     /// <summary>
@@ -47,35 +50,47 @@ public sealed class SoundMixer
     /// <summary>On the game's thread, between its frames: takes what every emitter wants for the mixes that follow.</summary>
     public void Listen()
     {
-        foreach (var voice in _voices)
-            voice.Listen();
+        lock (_voicesLock)
+        {
+            foreach (var voice in _voices)
+                voice.Listen();
+        }
     }
 
     /// <summary>
     /// Like <see cref="Mix"/>, but as the emitters were at the last <see cref="Listen"/>. It touches no scene object, so another
-    /// thread may make it while the game draws; it must be done before the game's next frame, which may start and stop sounds.
+    /// thread may make it while the game draws, or while a frame that runs long keeps the game from topping the device up. A sound
+    /// started since that listening waits for the next one.
     /// </summary>
     public void MixAsListened(Span<float> interleaved)
     {
         var frames = MemoryMarshal.Cast<float, Vector2>(interleaved);
         frames.Clear();
-        for (var done = 0; done < frames.Length; done += BlockFrames)
+        lock (_voicesLock)
         {
-            var block = frames.Slice(done, Math.Min(BlockFrames, frames.Length - done));
-            foreach (var voice in _voices)
-                voice.AddTo(block, _scratch.AsSpan(0, block.Length));
-        }
+            for (var done = 0; done < frames.Length; done += BlockFrames)
+            {
+                var block = frames.Slice(done, Math.Min(BlockFrames, frames.Length - done));
+                foreach (var voice in _voices)
+                    voice.AddTo(block, _scratch.AsSpan(0, block.Length));
+            }
 
-        _limiter.Apply(frames);
+            _limiter.Apply(frames);
+        }
     }
 
     /// <summary>Mixing does this too; without a sound device, idle voices would keep their emitters' whole scenes alive.</summary>
-    internal void LetGoOfSilentEmitters() => Array.ForEach(_voices, static voice => voice.LetGoIfFree());
+    internal void LetGoOfSilentEmitters()
+    {
+        lock (_voicesLock)
+            Array.ForEach(_voices, static voice => voice.LetGoIfFree());
+    }
 
     /// <summary>With every voice busy the new sound is dropped; nobody would hear it.</summary>
     internal void Start(SoundEmitter emitter, SoundClip clip, float volumeScale, bool isLooping)
     {
         _loopEntry = (_loopEntry + LoopEntryStep) % 1;
-        Array.Find(_voices, static voice => voice.IsFree)?.Start(emitter, clip, volumeScale, isLooping ? _loopEntry : null);
+        lock (_voicesLock)
+            Array.Find(_voices, static voice => voice.IsFree)?.Start(emitter, clip, volumeScale, isLooping ? _loopEntry : null);
     }
 }

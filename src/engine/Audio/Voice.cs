@@ -39,13 +39,14 @@ internal sealed class Voice
     {
         (_emitter, _epoch, _clip, _volumeScale) = (emitter, emitter.Epoch, clip, volumeScale);
         (_isLooping, _position) = (loopEntry is not null, (loopEntry ?? 0) * SoundMixer.FramesIn(clip.Seconds));
-        (_hasSounded, _gains) = (false, Vector2.Zero);
+        (_hasSounded, _gains, _isHeard) = (false, Vector2.Zero, false);
     }
 
+    /// <summary>A voice that is started or let go of is silent until the next <see cref="Listen"/>, whoever mixes meanwhile.</summary>
     public void LetGoIfFree()
     {
         if (IsFree)
-            (_emitter, _stream) = (null, null);
+            (_emitter, _stream, _isHeard) = (null, null, false);
     }
 
     /// <summary>On the game's thread, between its frames: takes what the emitter wants for the mix that follows.</summary>

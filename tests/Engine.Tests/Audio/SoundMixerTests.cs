@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Audio;
 
 namespace Tests.Audio;
@@ -167,6 +168,30 @@ public sealed class SoundMixerTests : IDisposable
                 shot.Stop();
             };
         }
+    }
+
+    [Fact]
+    public void A_sound_started_since_the_last_listening_is_not_mixed_with_what_the_emitter_before_it_wanted()
+    {
+        var loop = Loop();
+        loop.Pitch = 2;
+        Mixer.Listen();
+        loop.Stop();
+        var shot = _app.Add(new SoundEmitter(Mixer.Channel("Effects")));
+        shot.PlayOnce(Tone, volumeScale: 0.5f);
+
+        var (before, after) = (new float[2 * SoundMixer.FramesIn(0.1)], new float[2 * SoundMixer.FramesIn(0.1)]);
+        Mixer.MixAsListened(before);
+        Mixer.Mix(after);
+
+        Assert.Equal(0, Heard(before).Peak);
+        var heard = Heard(after);
+        Assert.Equal(0.5f * TonePeak, heard.Peak, tolerance: 0.001f);
+
+        // At its own pitch, not the loop's octave up, it sounds to the end of its tenth of a second.
+        Assert.Equal(0.5f * TonePeak, heard.Between(0.08, 0.1).Peak, tolerance: 0.001f);
+
+        static Recording Heard(float[] interleaved) => new(MemoryMarshal.Cast<float, Vector2>(interleaved).ToArray());
     }
 
     [Fact]
