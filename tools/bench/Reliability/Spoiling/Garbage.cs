@@ -27,6 +27,7 @@ internal sealed class Garbage : IDisposable
         "[UserSpins::Init]",
         "[LobbyCarSelector::OnItemSelected]",
         "[Rewarder] GetRewardText",
+        "[CrossPromoStorage::Init] Reward type",
         "[DalInitStep::GetLanguage]",
         "translation for language",
     ];
