@@ -46,10 +46,6 @@ public static class CarTemplate
             SpinDrag = 10,
             AxisLock = AxisLock.Tilt,
             CenterOfMass = Directions.Up * SphereRadius,
-
-            // Flat out with nitro a car covers two thirds of a unit in a step, more than the hull's radius: unswept, a
-            // head-on hit would end a step with the hull's core through the barrier's face.
-            IsSwept = true,
         });
         var sphere = Sphere(body);
         var view = new SceneObject("View");

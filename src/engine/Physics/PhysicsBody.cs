@@ -26,9 +26,18 @@ public sealed partial class PhysicsBody(float mass, float inertia) : SceneCompon
 
     /// <summary>
     /// The body's contacts are looked for along the way that it moves in a step, and not only where it ends: a fast body
-    /// meets a wall at its face instead of a step's travel inside it. It costs a search per step, so only fast bodies ask.
+    /// meets a wall at its face instead of a step's travel inside it. It costs a search per step, and it meets other bodies
+    /// a little earlier than it would, so a body asks only while it is fast.
     /// </summary>
-    public bool IsSwept { get; init; }
+    public bool IsSwept
+    {
+        get;
+        set
+        {
+            field = value;
+            _solid?.EnableCcd = value;
+        }
+    }
 
     /// <summary>The world axes about which physics may not turn the body; <see cref="TurnTo"/> still may.</summary>
     public AxisLock AxisLock

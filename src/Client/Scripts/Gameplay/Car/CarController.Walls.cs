@@ -17,6 +17,13 @@ public sealed partial class CarController
     /// <summary>The share of its speed that a car loses as it hits a wall head-on; a shallower hit costs in proportion.</summary>
     private const float ImpactLoss = 0.5f;
 
+    /// <summary>
+    /// World units a second above which the body is swept for contacts along its step. Flat out with nitro a car covers two
+    /// thirds of a unit in a step, more than its hull's radius of half a unit: met head-on in the middle of a step, a wall would
+    /// otherwise be found only with the hull's core through its face. Slower, a step's travel stays well inside the hull.
+    /// </summary>
+    private const float SweptSpeed = 24;
+
     /// <summary>The horizontal normals of the wall contacts of the last step, away from the walls; zero without any.</summary>
     private Vector3 _wallNormal;
 
@@ -40,6 +47,9 @@ public sealed partial class CarController
         foreach (var contact in impact.Contacts)
             _wallNormal += contact.Normal with { Y = 0 };
     }
+
+    /// <summary>Also while the car does not drive: a car knocked flying or still rolling on meets walls too.</summary>
+    private void SweepWhenFast() => _carPhysicsBody.IsSwept = _carPhysicsBody.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
 
     private void ForgetWalls() => (_wallNormal, _hasHitWall) = (Vector3.Zero, false);
 
