@@ -24,6 +24,21 @@ public sealed partial class PhysicsBody(float mass, float inertia) : SceneCompon
     /// <summary>The share of its spin that the body loses in a second, at the first instant's rate.</summary>
     public float SpinDrag { get; init; }
 
+    /// <summary>
+    /// The body's contacts are looked for along the way that it moves in a step, and not only where it ends: a fast body
+    /// meets a wall at its face instead of a step's travel inside it. It costs a search per step, and it meets other bodies
+    /// a little earlier than it would, so a body asks only while it is fast.
+    /// </summary>
+    public bool IsSwept
+    {
+        get;
+        set
+        {
+            field = value;
+            _solid?.EnableCcd = value;
+        }
+    }
+
     /// <summary>The world axes about which physics may not turn the body; <see cref="TurnTo"/> still may.</summary>
     public AxisLock AxisLock
     {
@@ -121,6 +136,7 @@ public sealed partial class PhysicsBody(float mass, float inertia) : SceneCompon
         _solid.SetMassInertia(JSymmetricMatrix.Identity * _inertia, Mass);
         _solid.Damping = (0, Scalar.Clamp01(SpinDrag * Clock.StepTime));
         _solid.AllowedMotion = Freedom(AxisLock);
+        _solid.EnableCcd = IsSwept;
         _solid.BeginCollide += SetFriction;
         SetMotion(_heldMotion.Linear, _heldMotion.Angular);
         RememberPose();

@@ -1,5 +1,8 @@
+using System.Globalization;
+using Content.Racing;
 using Content.Tracks;
 using Engine.Input;
+using Engine.Physics;
 using Harness.Racing;
 
 namespace Tests.Racing;
@@ -56,6 +59,44 @@ public sealed class WallTests : IDisposable
             $"Head-on {headOnAt:0.0} to {headOn:0.0}, glancing {glancingAt:0.0} to {glancing:0.0}");
         var recovered = SpeedAfter(seconds: 3);
         Assert.True(recovered > 0.85f * glancingAt, $"{recovered:0.0} three seconds after the hit");
+    }
+
+    /// <summary>
+    /// Flung nose first at the right wall at about the fastest car's top speed with nitro, from gaps spread over one step's
+    /// travel: wherever the last step before the wall begins, the line between the centres of the body's round ends stays on
+    /// the road's side of the wall's face.
+    /// </summary>
+    [Fact]
+    public void A_car_flung_head_on_at_a_wall_is_stopped_at_its_face()
+    {
+        const float Speed = 38;
+        const int Gaps = 8;
+        var car = _race.Player;
+        var (hull, sphere) = (car.Owner.Get<PhysicsBody>(), car.Owner.FindChild("Sphere")!.Get<PhysicsBody>());
+        var scale = car.Owner.Scale.X;
+        var (radius, shaft) = (CarTemplate.HullRadius * scale, (CarTemplate.HullLength / 2 - CarTemplate.HullRadius) * scale);
+        car.CarController.IsInputEnabled = false;
+        List<string> through = [];
+        for (var i = 0; i < Gaps; i++)
+        {
+            var gap = (i + 0.5f) / Gaps * Speed * Clock.StepTime;
+            var across = Straight.HalfWidth - gap - radius - shaft;
+            car.CarController.RespawnOnPosition(
+                Straight.Point(across * Course.HalfWidth / Straight.HalfWidth), Rotations.Facing(Straight.Right, Straight.Up));
+            (hull.Velocity, sphere.Velocity) = (Straight.Right * Speed, Straight.Right * Speed);
+            var deepest = float.MinValue;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                _game.RunFrames();
+                var nose = car.Owner.Position + car.Owner.Rotation.Turn(CarTemplate.HullCenter * scale) + car.Owner.Forward * shaft;
+                deepest = MathF.Max(deepest, Vector3.Dot(nose - Straight.Center, Straight.Right) - Straight.HalfWidth);
+            }
+
+            if (deepest > 0)
+                through.Add(string.Create(CultureInfo.InvariantCulture, $"from {gap:0.00} out, {deepest:0.00} through"));
+        }
+
+        Assert.Empty(through);
     }
 
     /// <summary>Runs up the straight, then holds the nose at an angle to the road, into the right wall, with the throttle down.</summary>

@@ -16,6 +16,7 @@ public sealed partial class CarController
 
     protected override void OnPhysicsStep()
     {
+        SweepWhenFast();
         if (IsPaused || !IsInputEnabled)
         {
             ForgetWalls();

@@ -17,6 +17,13 @@ public sealed partial class CarController
     /// <summary>The share of its speed that a car loses as it hits a wall head-on; a shallower hit costs in proportion.</summary>
     private const float ImpactLoss = 0.5f;
 
+    /// <summary>
+    /// World units a second above which the body is swept for contacts along its step. Flat out with nitro a car covers two
+    /// thirds of a unit in a step, more than its hull's radius of half a unit: met head-on in the middle of a step, a wall would
+    /// otherwise be found only with the hull's core through its face. Slower, a step's travel stays well inside the hull.
+    /// </summary>
+    private const float SweptSpeed = 24;
+
     /// <summary>More wall contacts than a step ever has; any beyond them are left out.</summary>
     private const int MostWallContacts = 16;
 
@@ -62,6 +69,9 @@ public sealed partial class CarController
 
         static bool Precedes(Vector3 a, Vector3 b) => a.X < b.X || (a.X == b.X && a.Z < b.Z);
     }
+
+    /// <summary>Also while the car does not drive: a car knocked flying or still rolling on meets walls too.</summary>
+    private void SweepWhenFast() => _carPhysicsBody.IsSwept = _carPhysicsBody.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
 
     private void ForgetWalls() => (_wallNormalCount, _hasHitWall) = (0, false);
 
