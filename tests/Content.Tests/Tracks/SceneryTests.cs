@@ -23,8 +23,7 @@ public sealed class SceneryTests
         var scenery = app.Add(Scenery.Of(course));
         app.RunFrames();
 
-        var sections = course.Sections.SelectMany(section => CellsAround(section.Center).Select(cell => (cell, section)))
-            .ToLookup(entry => entry.cell, entry => entry.section);
+        var sections = SectionsByCell(course);
         var intruders =
             from view in scenery.FindAll<MeshView>()
             where view.Material.Blending == Blending.Opaque
@@ -44,8 +43,7 @@ public sealed class SceneryTests
         var scenery = app.Add(Scenery.Of(course));
         app.RunFrames();
 
-        var sections = course.Sections.SelectMany(section => CellsAround(section.Center).Select(cell => (cell, section)))
-            .ToLookup(entry => entry.cell, entry => entry.section);
+        var sections = SectionsByCell(course);
         var bare =
             from view in scenery.FindAll<MeshView>()
             where view.Material.Blending == Blending.Opaque
@@ -58,6 +56,11 @@ public sealed class SceneryTests
             select $"{center} at {section.Distance}";
         Assert.Empty(bare.Take(5).ToList());
     }
+
+    /// <summary>The road's sections by the cells of the ground near them.</summary>
+    private static ILookup<(int, int), Section> SectionsByCell(Course course) =>
+        course.Sections.SelectMany(section => CellsAround(section.Center).Select(cell => (cell, section)))
+            .ToLookup(entry => entry.cell, entry => entry.section);
 
     private static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / 10), (int)MathF.Floor(point.Z / 10));
 
