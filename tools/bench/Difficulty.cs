@@ -66,8 +66,9 @@ internal static class Difficulty
         race.Drive(style, TimeLimit * race.ExpectedSeconds, () =>
         {
             var isLeading = race.Rules.Members[0] == player;
-            if (isLeading && !wasLeading && !player.Finished)
-                leadLap = LapOf(race, race.Player);
+            // A lead taken on the finish line is taken at the race's end, where the line's nearest point is the start again.
+            if (isLeading && !wasLeading)
+                leadLap = player.Finished ? 1 + race.Rules.Data.LapsCount : LapOf(race, race.Player);
             wasLeading = isLeading;
             return player.Finished || race.Rules.Members.Count(racer => racer.Finished) >= PodiumPlaces;
         });
