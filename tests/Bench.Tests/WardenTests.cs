@@ -46,7 +46,7 @@ public sealed class WardenTests
             Place(player, beside with { Rotation = Quaternion.Concatenate(nose, beside.Rotation) });
         }
 
-        using var warden = new Warden(course, race.Cars);
+        using var warden = new Warden(course, race);
         switch (move)
         {
             case Move.CarriedAlongTheRoad:

@@ -1,6 +1,7 @@
 using Client.Gameplay.AI;
 using Client.Gameplay.AI.Data;
 using Client.Gameplay.Car.Input;
+using Client.Utils;
 using Content;
 using Content.Racing;
 using Engine.Physics;
@@ -41,5 +42,34 @@ public sealed class ComputerDriverTests
 
         Assert.Equal(throttle, input.Vertical);
         Assert.InRange(input.Horizontal, least, most);
+    }
+
+    /// <summary>
+    /// The driver stands at the origin beside the start of its line, which runs along z: the target runs on while it is near,
+    /// and a pause holds it where it was, so that the driver steers for the same point once the race goes on.
+    /// </summary>
+    [Fact]
+    public void A_paused_driver_keeps_its_target()
+    {
+        using var app = new TestApp();
+        var input = new CarAIInput();
+        var settings = new SerializableCarAISettingsData { MinDistance = 10, Speed = 0.05f };
+        var services = new ServiceCollection().AddSingleton<ICarInput>(input).AddSingleton<ICarAISettingsData>(settings);
+        using var scope = services.BuildServiceProvider();
+        var driver = DriverTemplate.Driver.Create();
+        driver.Inject(scope);
+        driver.Init();
+        driver.SetupPath(app.Add(new SplineHolder(new Spline([new(new(4, 0, -5), Directions.Up), new(new(4, 0, 95), Directions.Up)]))));
+        app.RunSeconds(0.1);
+        var steering = input.Horizontal;
+
+        PauseController.Pause();
+        app.RunSeconds(3);
+        PauseController.UnPause();
+        app.RunFrames();
+
+        Assert.Equal(steering, input.Horizontal, 0.02f);
+        app.RunSeconds(3);
+        Assert.True(input.Horizontal < steering - 0.1f, $"steering {input.Horizontal:0.00} after {steering:0.00}: the target did not run on");
     }
 }

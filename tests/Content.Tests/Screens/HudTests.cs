@@ -200,6 +200,42 @@ public sealed class HudTests : IDisposable
         Assert.All(race.Cars, car => Assert.DoesNotContain(car.Owner.Position, places));
     }
 
+    /// <summary>
+    /// Paused with the nitro spent, and again with some of it back and asked for in the pause: the whole race stands as it was
+    /// until it goes on.
+    /// </summary>
+    [Fact]
+    public void A_pause_holds_every_car_with_its_nitro_store_and_its_progress()
+    {
+        var race = TestRace.Start(_game).Drive(DrivingStyle.Clean, seconds: 4);
+        var nitro = race.Player.CarNitro;
+        _game.Tap(Key.LeftShift);
+        race.Drive(DrivingStyle.Clean, seconds: 10, until: () => !nitro.IsActive);
+        HoldsStill(askingForNitro: false);
+
+        race.Drive(DrivingStyle.Clean, seconds: 2);
+        HoldsStill(askingForNitro: true);
+
+        void HoldsStill(bool askingForNitro)
+        {
+            var before = Standings();
+            _game.Press(Key.Escape);
+            if (askingForNitro)
+                _game.Tap(Key.LeftShift);
+            _game.Idle(10);
+            Assert.Equal(before, Standings());
+            Assert.False(nitro.IsActive);
+
+            _game.Press(Key.Escape);
+            Assert.True(nitro.Accumulated > before[0].Nitro);
+            Assert.All(race.Cars, car => Assert.DoesNotContain(car.Owner.Position, before.Select(standing => standing.Position)));
+        }
+
+        List<(Vector3 Position, float Nitro, int Point, int Lap)> Standings() =>
+            [.. race.Cars.Select(car => (car.Owner.Position, car.CarNitro.Accumulated, race.ProgressOf(car).ReachedPointId,
+                race.ProgressOf(car).ReachedLapId))];
+    }
+
     [Fact]
     public void Behind_the_result_the_hud_shows_the_race_as_it_ended()
     {
@@ -212,8 +248,12 @@ public sealed class HudTests : IDisposable
         race.Drive(DrivingStyle.Clean, seconds: 20, until: () => progress.Finished);
         var (car, multiplier) = (race.Player, GameCatalogs.Instance.HudSettings.Items.TachometerMultiplier);
         var speed = MathF.Ceiling(multiplier * car.CarController.Speed / car.CarParameters.GameplaySize);
+        var store = car.CarNitro.Accumulated;
+        _game.Idle(1).Tap(Key.LeftShift);
         _game.Idle(1);
 
+        // The finished car takes no more input: the nitro neither fills nor lights behind the result.
+        Assert.Equal((store, false), (car.CarNitro.Accumulated, car.CarNitro.IsActive));
         Assert.Equal(WindowType.Result, _game.Window);
         Assert.True(speed > 0);
         Assert.Equal(

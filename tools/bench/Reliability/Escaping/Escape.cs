@@ -11,7 +11,8 @@ namespace Bench.Reliability.Escaping;
 /// Laps of hostile driving on every track, in the slowest and the fastest car at the lowest and highest upgrade level,
 /// with five computer cars about; counts the times that a car falls into the volume under the track, is moved further than
 /// it can drive without having asked for a respawn, or has its body through a wall or off the road. The closing line also
-/// gives how far, in world units, any part of a body was pressed into a wall.
+/// gives how far, in world units, any part of a body was pressed into a wall, and how many times a car was moved, or changed
+/// its speed, nitro store or progress, while the race stood paused.
 /// </summary>
 internal static class Escape
 {
@@ -44,7 +45,7 @@ internal static class Escape
         var tracks = RaceTracks.All;
         var styles = Enum.GetValues<Hostility>();
         List<string> faults = [];
-        var deepest = 0f;
+        var (deepest, pausedChanges) = (0f, 0);
         var escapesByTrack = tracks.ToDictionary(track => track.Plan.SceneName, _ => 0);
         for (var lap = 0; lap < laps; lap++)
         {
@@ -54,8 +55,8 @@ internal static class Escape
             var combination = lap / tracks.Count / styles.Length;
             var (car, level) = (Cars[combination % Cars.Length], Levels[combination / Cars.Length % Levels.Length]);
 
-            var (escapes, depth) = Drive(map, plan, car, level, style, seed + lap);
-            deepest = MathF.Max(deepest, depth);
+            var (escapes, depth, changed) = Drive(map, plan, car, level, style, seed + lap);
+            (deepest, pausedChanges) = (MathF.Max(deepest, depth), pausedChanges + changed);
             escapesByTrack[plan.SceneName] += escapes.Count;
             faults.AddRange(escapes.Select(escape => $"{plan.SceneName}, car {car}, level {level}, {style}, seed {seed + lap}: {escape}"));
         }
@@ -63,11 +64,11 @@ internal static class Escape
         var worst = escapesByTrack.MaxBy(track => track.Value);
         var worstTrack = worst.Value > 0 ? worst.Key : "none";
         return new Verdict(string.Create(CultureInfo.InvariantCulture,
-            $"laps={laps} escapes={faults.Count} worst_track={worstTrack} deepest_in_wall={deepest:0.00}"), faults);
+            $"laps={laps} escapes={faults.Count} worst_track={worstTrack} deepest_in_wall={deepest:0.00} paused_changes={pausedChanges}"), faults);
     }
 
-    /// <returns>What got out, and how far in world units any part of a body was pressed into a wall.</returns>
-    private static (List<string> Escapes, float Deepest) Drive(int map, TrackPlan plan, int car, int level, Hostility style, int seed)
+    /// <returns>What got out, how far in world units any part of a body was pressed into a wall, and the changes while paused.</returns>
+    private static (List<string> Escapes, float Deepest, int PausedChanges) Drive(int map, TrackPlan plan, int car, int level, Hostility style, int seed)
     {
         using var game = TestGame.Launch(seed: seed);
         var race = RaceTracks.Start(game, map, car, level).WaitForGreen();
@@ -77,7 +78,7 @@ internal static class Escape
             PlaceAlongTheLap(race.Player, course, chance);
 
         var driver = new HostileDriver(race.Player, [.. race.Bots], course, style, new Random(seed));
-        using var warden = new Warden(course, race.Cars);
+        using var warden = new Warden(course, race);
         var seconds = LapTime * race.ExpectedSeconds / race.Rules.Data.LapsCount;
         for (var end = Clock.GameTime + seconds; Clock.GameTime < end;)
         {
@@ -89,7 +90,7 @@ internal static class Escape
             warden.Look(Clock.FrameTime);
         }
 
-        return (warden.Escapes, warden.Deepest);
+        return (warden.Escapes, warden.Deepest, warden.PausedChanges);
     }
 
     /// <summary>Anywhere round the lap, so that the styles that wander reach all of it; the race is not watched before.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Gameplay.Car;
+using Client.Gameplay.Race.Data;
 using Client.Gameplay.Track;
 using Content;
 using Content.Racing;
@@ -12,7 +13,7 @@ namespace Bench.Reliability.Escaping;
 /// <summary>
 /// Watches every car of a race, and writes down each time that one falls into the volume under the track, is moved further
 /// in a frame than it can drive without a respawn having been asked for, or has any part of its body outside the walls or
-/// off the road.
+/// off the road; and each pause in which any car of the race is moved, changes its speed, its nitro store or its progress.
 /// </summary>
 internal sealed class Warden : IDisposable
 {
@@ -26,13 +27,14 @@ internal sealed class Warden : IDisposable
     private const float GroundReach = 12;
 
     private readonly Course _course;
+    private readonly TestRace _race;
     private readonly Watch[] _watches;
     private readonly List<Trigger> _volumes;
 
-    public Warden(Course course, IReadOnlyList<CarRoot> cars)
+    public Warden(Course course, TestRace race)
     {
-        _course = course;
-        _watches = [.. cars.Select(car => new Watch(car, new RoadTracker(course)))];
+        (_course, _race) = (course, race);
+        _watches = [.. race.Cars.Select(car => new Watch(car, new RoadTracker(course)))];
         _volumes = [.. App.Current.Stage.FindAll<DeathCollider>().Select(volume => volume.Owner.Get<Trigger>())];
         foreach (var volume in _volumes)
             volume.Touched += OnFell;
@@ -44,6 +46,9 @@ internal sealed class Warden : IDisposable
 
     /// <summary>World units; the furthest that any part of a body was seen in a wall.</summary>
     public float Deepest { get; private set; }
+
+    /// <summary>Cars that something of changed within one pause, counted once a pause.</summary>
+    public int PausedChanges { get; private set; }
 
     /// <summary>The car's next leap, within the frame to come, is a respawn that the player asked for.</summary>
     public void ExpectRespawn(CarRoot car) => _watches.Single(watch => watch.Car == car).IsRespawnAsked = true;
@@ -71,6 +76,7 @@ internal sealed class Warden : IDisposable
                 Escapes.Add($"car {i} {fault}");
 
             (watch.HasFallen, watch.IsRespawnAsked, watch.IsCounted) = (false, false, fault is not null);
+            LookWhilePaused(watch);
         }
     }
 
@@ -137,6 +143,24 @@ internal sealed class Warden : IDisposable
         return section;
     }
 
+    /// <summary>From the first frame seen paused on, to the end of the pause, everything of the car stays as it was.</summary>
+    private void LookWhilePaused(Watch watch)
+    {
+        if (!_race.Player.CarController.IsPaused)
+        {
+            (watch.Paused, watch.HasChangedPaused) = (null, false);
+            return;
+        }
+
+        var now = Standing.Of(watch.Car, _race.ProgressOf(watch.Car));
+        watch.Paused ??= now;
+        if (now == watch.Paused || watch.HasChangedPaused)
+            return;
+
+        watch.HasChangedPaused = true;
+        PausedChanges++;
+    }
+
     private static string At(float distance, float across, float height, string what) => string.Create(CultureInfo.InvariantCulture,
         $"{what} at {distance:0} ({across:0.0} across, {height:0.0} up)");
 
@@ -153,5 +177,22 @@ internal sealed class Warden : IDisposable
         public bool IsRespawnAsked { get; set; }
 
         public bool IsCounted { get; set; }
+
+        /// <summary>As the car was first seen in the pause that goes on; null while the race runs.</summary>
+        public Standing? Paused { get; set; }
+
+        public bool HasChangedPaused { get; set; }
+    }
+
+    private readonly record struct Standing(Vector3 Position, Vector3 Velocity, float Speed, float Nitro, int Point, int Lap, bool Finished)
+    {
+        public static Standing Of(CarRoot car, RaceMemberData progress) => new(
+            car.Owner.Position,
+            car.Owner.Get<PhysicsBody>().Velocity,
+            car.CarController.Speed,
+            car.CarNitro.Accumulated,
+            progress.ReachedPointId,
+            progress.ReachedLapId,
+            progress.Finished);
     }
 }

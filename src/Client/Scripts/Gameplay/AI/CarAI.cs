@@ -1,6 +1,7 @@
 using Client.DI.Scoping;
 using Client.Gameplay.AI.Data;
 using Client.Gameplay.Car.Input;
+using Client.Utils;
 using Client.Utils.Extensions;
 using Client.Utils.References;
 using Engine.Sketching;
@@ -9,10 +10,13 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Client.Gameplay.AI;
 
-/// <summary>A computer driver: it chases a target that runs ahead on the driving line, and swerves around what it sees.</summary>
+/// <summary>
+/// A computer driver: it chases a target that runs ahead on the driving line, and swerves around what it sees. A paused race
+/// holds it, so that its target does not run on from a car that stands still.
+/// </summary>
 /// <param name="customCarAISettingsData">When the template gives them, they hold over the catalog's.</param>
 public sealed class CarAI(CarAISensor aiSensor, SerializableCarAISettingsData? customCarAISettingsData = null)
-    : SceneComponent, IScopeMember, ISketcher
+    : SceneComponent, IScopeMember, ISketcher, IPausable
 {
     private const float MaxSplineOffset = 1.3f;
     private const float EvasionDistance = 2;
@@ -28,6 +32,7 @@ public sealed class CarAI(CarAISensor aiSensor, SerializableCarAISettingsData? c
     private Vector3 _targetOnSpline;
     private float _splinePathPercent;
     private bool _isStuck;
+    private bool _isPaused;
 
     /// <summary>To the left of the driving line, so that the drivers do not all want the same road.</summary>
     private float _splineOffset;
@@ -66,8 +71,15 @@ public sealed class CarAI(CarAISensor aiSensor, SerializableCarAISettingsData? c
         }
     }
 
+    public void Pause() => _isPaused = true;
+
+    public void UnPause() => _isPaused = false;
+
     protected override void OnFrame()
     {
+        if (_isPaused)
+            return;
+
         AdvanceTarget();
         (var waypoint, _isStuck) = ChooseWaypoint();
         _aiPath.Clear();

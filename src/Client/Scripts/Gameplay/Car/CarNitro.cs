@@ -1,13 +1,17 @@
 using Client.DI.Scoping;
 using Client.Gameplay.Car.Data;
 using Client.Gameplay.Car.Input;
+using Client.Utils;
 using Microsoft.Extensions.DependencyInjection;
 using Orvane.Extensions;
 
 namespace Client.Gameplay.Car;
 
-/// <summary>A store that fills by itself and, once lit, raises the top speed until it is empty.</summary>
-public sealed class CarNitro : SceneComponent, IScopeMember
+/// <summary>
+/// A store that fills by itself and, once lit, raises the top speed until it is empty. A paused race holds it as it is, lit or
+/// not, and no request lights it meanwhile: a pause must not refill it, nor a finished car fire it behind the result.
+/// </summary>
+public sealed class CarNitro : SceneComponent, IScopeMember, IPausable
 {
     private ICarParametersData _carsParametersData = null!;
     private ICarUpgradesData _carsUpgradesData = null!;
@@ -15,6 +19,7 @@ public sealed class CarNitro : SceneComponent, IScopeMember
     private float _flowRate;
     private float _accumulationRate;
     private float _additionalSpeed;
+    private bool _isPaused;
 
     public bool IsActive { get; private set; }
 
@@ -41,8 +46,15 @@ public sealed class CarNitro : SceneComponent, IScopeMember
         _carInput.Nitro += TryEnableNitro;
     }
 
+    public void Pause() => _isPaused = true;
+
+    public void UnPause() => _isPaused = false;
+
     protected override void OnFrame()
     {
+        if (_isPaused)
+            return;
+
         var store = Accumulated;
         if (IsActive)
         {
@@ -60,7 +72,7 @@ public sealed class CarNitro : SceneComponent, IScopeMember
     private void TryEnableNitro()
     {
         Log.Info("Nitro enabled");
-        if (Accumulated > 0)
+        if (Accumulated > 0 && !_isPaused)
             IsActive = true;
     }
 }
