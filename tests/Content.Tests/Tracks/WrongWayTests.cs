@@ -14,13 +14,16 @@ public sealed class WrongWayTests
     /// <summary>Degrees off the road, towards the outside wall, of a car that has run wide and ended nose to the wall.</summary>
     private const float NoseToWall = 60;
 
-    /// <summary>Degrees off the road past which a car that a rival has knocked round no longer counts as driving the right way.</summary>
+    /// <summary>Degrees off the road past which a car that a rival has knocked round no longer counts as going the right way.</summary>
     private const float KnockedRound = 75;
 
     public static MatrixTheoryData<int, string> LinesOfEveryTrack =>
         new(RaceTracks.All.Select(track => track.Map), ["middle", "inside", "wide"]);
 
     public static TheoryData<int> EveryTrack => [.. RaceTracks.All.Select(track => track.Map)];
+
+    public static MatrixTheoryData<int, string, WrongWayLap.Way> WrongWaysOfEveryLine =>
+        new(RaceTracks.All.Select(track => track.Map), WrongWayLap.Lines, [WrongWayLap.Way.Backwards, WrongWayLap.Way.Reversing]);
 
     [Theory]
     [MemberData(nameof(LinesOfEveryTrack))]
@@ -40,7 +43,7 @@ public sealed class WrongWayTests
             lap.DriveTo(lap.Course.Length, () =>
             {
                 var road = lap.Driver.Road.Section;
-                if (lap.Warning.IsActive && Directions.AngleBetween(lap.Heading, road.Forward) < KnockedRound)
+                if (lap.Warning.IsActive && Directions.AngleBetween(lap.Going, road.Forward) < KnockedRound)
                     warnings.Add((int)road.Distance);
             });
 
@@ -49,18 +52,39 @@ public sealed class WrongWayTests
         }
     }
 
-    /// <summary>From the back of the grid the way the lap comes, into the rivals as they come round.</summary>
+    /// <summary>
+    /// From the back of the grid the way the lap comes, into the rivals as they come round; nose first, or rear first in reverse
+    /// as fast as the car reverses, where it faces the right way all the while.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(LinesOfEveryTrack))]
-    public void A_lap_driven_backwards_nose_first_shows_it_nearly_all_the_way(int map, string line)
+    [MemberData(nameof(WrongWaysOfEveryLine))]
+    public void A_lap_driven_the_wrong_way_shows_it_nearly_all_the_way(int map, string line, WrongWayLap.Way way)
     {
         const float LeastShare = 0.95f;
         using var game = TestGame.Launch();
 
-        var lap = WrongWayLap.Drive(game, map, line, isBackwards: true);
+        var lap = WrongWayLap.Drive(game, map, line, way);
 
         Assert.True(lap.GotRound, "the car did not get round");
+        Assert.True(lap.MeanSpeed > 10, $"{lap.MeanSpeed:0.0} units a second round the lap");
         Assert.True(lap.WarnedShare >= LeastShare, $"warned for {lap.WarnedAgainst:0} of {lap.DrivenAgainst:0} units driven backwards");
+        Assert.Empty(lap.FalseWarnings);
+    }
+
+    /// <summary>
+    /// Turned round on the grid and reversed the right way round the lap, rear first, behind the rivals and over the jumps
+    /// (where a car that lands crooked may be left behind): the car goes the right way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryTrack))]
+    public void A_lap_reversed_the_right_way_round_never_shows_it(int map)
+    {
+        using var game = TestGame.Launch();
+
+        var lap = WrongWayLap.Drive(game, map, "middle", WrongWayLap.Way.ForwardsInReverse);
+
+        Assert.True(lap.MeanSpeed > 5, $"{lap.MeanSpeed:0.0} units a second round the lap");
+        Assert.Empty(lap.FalseWarnings);
     }
 
     [Theory]
@@ -130,16 +154,18 @@ public sealed class WrongWayTests
 
         public SceneObject Warning { get; }
 
-        /// <summary>Which way the player's car faces, level.</summary>
-        public Vector3 Heading => Progress.Member.GetMemberDirection() with { Y = 0 };
+        /// <summary>Which way the player's car went in the last frame, level.</summary>
+        public Vector3 Going { get; private set; }
 
         /// <summary>Drives on until the car has come so far from the start line, or has had twice the time for a lap.</summary>
         public void DriveTo(float distance, Action? everyFrame = null)
         {
             for (var frame = 0; Driver.Road.Travelled < distance && frame < 2 * LapSeconds / Clock.StepTime; frame++)
             {
+                var from = _race.Player.Owner.Position;
                 Driver.PressKeys();
                 _game.RunFrames();
+                Going = WrongWayLap.Going(from, _race.Player.Owner);
                 everyFrame?.Invoke();
             }
         }

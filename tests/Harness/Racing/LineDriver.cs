@@ -34,8 +34,11 @@ public sealed class LineDriver(CarRoot car, Course course)
 
     public bool UsesNitro { get; set; }
 
-    /// <summary>The wrong way round the lap, nose first.</summary>
+    /// <summary>The wrong way round the lap; nose first unless <see cref="IsReversing"/>.</summary>
     public bool IsBackwards { get; set; }
+
+    /// <summary>In reverse, rear first, without nitro.</summary>
+    public bool IsReversing { get; set; }
 
     /// <summary>From the outside of every bend to the outside of the next, this far from the walls in road space.</summary>
     public static Func<float, float> Wide(Course course, float fromWall) => distance => -Bend(course, distance) * (Course.HalfWidth - fromWall);
@@ -58,19 +61,23 @@ public sealed class LineDriver(CarRoot car, Course course)
 
         var error = HeadingError();
         var nitro = _car.CarNitro;
-        Hold(Key.Up, true);
-        Hold(Key.Down, false);
+        Hold(Key.Up, !IsReversing);
+        Hold(Key.Down, IsReversing);
         Hold(Key.Right, error > ToleratedDegrees);
         Hold(Key.Left, error < -ToleratedDegrees);
-        Hold(Key.LeftShift, UsesNitro && nitro.Accumulated > nitro.Capacity * 0.5f);
+        Hold(Key.LeftShift, UsesNitro && !IsReversing && nitro.Accumulated > nitro.Capacity * 0.5f);
     }
 
-    /// <summary>Degrees that the nose should still turn to the right to meet the line ahead.</summary>
+    /// <summary>
+    /// Degrees that the nose should still turn to the right to meet the line ahead; in reverse, that the rear should turn to
+    /// the right, which the right key does then.
+    /// </summary>
     public float HeadingError()
     {
         var ahead = Road.Travelled + (IsBackwards ? -1 : 1) * (LookAhead + _car.CarController.Speed * LookAheadSeconds);
         var aim = _car.Owner.ToLocal(Road.Course.ToWorld(new Vector3(Line(ahead), 0, ahead)));
-        return float.RadiansToDegrees(MathF.Atan2(aim.X, aim.Z) - _car.Owner.Get<PhysicsBody>().Spin.Y * Overrun);
+        var spin = _car.Owner.Get<PhysicsBody>().Spin.Y * Overrun;
+        return float.RadiansToDegrees(IsReversing ? MathF.Atan2(aim.X, -aim.Z) + spin : MathF.Atan2(aim.X, aim.Z) - spin);
     }
 
     /// <summary>From −1 in a full left-hander to 1 in a full right-hander.</summary>
