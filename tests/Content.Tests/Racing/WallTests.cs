@@ -47,13 +47,24 @@ public sealed class WallTests : IDisposable
         Assert.True(scraping < 0.8f * clean, $"{scraping:0.0} against the wall, {clean:0.0} on the clean line");
     }
 
+    /// <summary>
+    /// The steeper the hit, the more it costs, well beyond the share of the speed that a wall without friction takes by turning
+    /// the car along it: a hit at 45 degrees would leave some 70% by that alone.
+    /// </summary>
     [Fact]
     public void A_head_on_hit_costs_more_than_a_glancing_one_and_the_car_drives_on()
     {
         var (glancingAt, glancing) = Hit(degrees: 15);
+        var (steepAt, steep) = Hit(degrees: 45);
         var (headOnAt, headOn) = Hit(degrees: 60);
 
         Assert.True(glancing < 0.9f * glancingAt, $"A glancing hit at {glancingAt:0.0} left {glancing:0.0}");
+        Assert.True(
+            steep / steepAt < glancing / glancingAt - 0.1f,
+            $"At 45 degrees {steepAt:0.0} to {steep:0.0}, glancing {glancingAt:0.0} to {glancing:0.0}");
+        Assert.True(
+            headOn / headOnAt < steep / steepAt - 0.1f,
+            $"Head-on {headOnAt:0.0} to {headOn:0.0}, at 45 degrees {steepAt:0.0} to {steep:0.0}");
         Assert.True(
             headOn / headOnAt < glancing / glancingAt - 0.15f,
             $"Head-on {headOnAt:0.0} to {headOn:0.0}, glancing {glancingAt:0.0} to {glancing:0.0}");

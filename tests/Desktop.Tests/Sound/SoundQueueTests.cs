@@ -48,6 +48,26 @@ public sealed class SoundQueueTests
         Assert.Equal(0.3 - SoundQueue.UsualLead, LongestSilence(heard), tolerance: 0.03);
     }
 
+    /// <summary>
+    /// After a hang has faded to silence, the game is back and has planned its sound, but the worker has not mixed it yet when
+    /// the device asks: the device mixes for itself, and hears sound again in that very call, not one silent call later.
+    /// </summary>
+    [Fact]
+    public void The_first_call_of_the_device_after_a_faded_silence_hears_sound()
+    {
+        Play(seconds: 1);
+        _device.Play(seconds: 1.5);
+        var silent = _device.Heard().Frames.Count;
+        Assert.All(_device.Heard().Frames.Skip(silent - Device.PullFrames), frame => Assert.Equal(Vector2.Zero, frame));
+
+        _queue.Plan((float)FrameSeconds);
+        _device.Play(seconds: (double)Device.PullFrames / SoundMixer.SampleRate);
+
+        var call = _device.Heard().Frames.Skip(silent).ToList();
+        Assert.Equal(Device.PullFrames, call.Count);
+        Assert.Contains(call, frame => frame != Vector2.Zero);
+    }
+
     [Fact]
     public void The_lead_grows_by_as_long_as_the_game_fell_behind_and_shrinks_back_slowly()
     {
@@ -138,7 +158,7 @@ public sealed class SoundQueueTests
     /// <summary>Takes 512 frames at a time; says when the queue holds less, then hears what there is and silence for the rest.</summary>
     private sealed class Device : ISoundOutput
     {
-        private const int PullFrames = 512;
+        public const int PullFrames = 512;
 
         private readonly Queue<float> _queued = new();
         private readonly List<float> _heard = [];

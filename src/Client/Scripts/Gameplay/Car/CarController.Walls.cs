@@ -24,17 +24,7 @@ public sealed partial class CarController
     /// </summary>
     private const float SweptSpeed = 24;
 
-    /// <summary>More wall contacts than a step ever has; any beyond them are left out.</summary>
-    private const int MostWallContacts = 16;
-
-    /// <summary>
-    /// The horizontal normals of the wall contacts of the last step, away from the walls, in the order of their components:
-    /// the physics reports contacts in an order that differs from one run of the game to the next, and a sum of floats in
-    /// another order can come out another float, which a race then makes a different race of.
-    /// </summary>
-    private readonly Vector3[] _wallNormals = new Vector3[MostWallContacts];
-
-    private int _wallNormalCount;
+    private readonly WallNormals _wallNormals = new();
 
     /// <summary>The car met a wall in the last step that it was not touching in the step before.</summary>
     private bool _hasHitWall;
@@ -54,26 +44,17 @@ public sealed partial class CarController
 
         _hasHitWall |= phase == TouchPhase.Began;
         foreach (var contact in impact.Contacts)
-            KeepInOrder(contact.Normal with { Y = 0 });
-    }
-
-    private void KeepInOrder(Vector3 normal)
-    {
-        if (_wallNormalCount == MostWallContacts)
-            return;
-
-        var at = _wallNormalCount++;
-        for (; at > 0 && Precedes(normal, _wallNormals[at - 1]); at--)
-            _wallNormals[at] = _wallNormals[at - 1];
-        _wallNormals[at] = normal;
-
-        static bool Precedes(Vector3 a, Vector3 b) => a.X < b.X || (a.X == b.X && a.Z < b.Z);
+            _wallNormals.Add(contact.Normal with { Y = 0 });
     }
 
     /// <summary>Also while the car does not drive: a car knocked flying or still rolling on meets walls too.</summary>
     private void SweepWhenFast() => _carPhysicsBody.IsSwept = _carPhysicsBody.Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
 
-    private void ForgetWalls() => (_wallNormalCount, _hasHitWall) = (0, false);
+    private void ForgetWalls()
+    {
+        _wallNormals.Clear();
+        _hasHitWall = false;
+    }
 
     /// <summary>
     /// Takes a share of the speed that the car drives on with when it hits a wall, and drags at it for as long as the car
@@ -82,9 +63,7 @@ public sealed partial class CarController
     /// </summary>
     private void PayForWalls()
     {
-        var (normal, hasHit) = (Vector3.Zero, _hasHitWall);
-        for (var i = 0; i < _wallNormalCount; i++)
-            normal += _wallNormals[i];
+        var (normal, hasHit) = (_wallNormals.Sum(), _hasHitWall);
         ForgetWalls();
         var speed = new Vector2(_linearVelocity.X, _linearVelocity.Z).Length();
         if (normal.LengthSquared() < 1e-6f || speed < 1e-3f)
