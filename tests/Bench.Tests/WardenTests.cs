@@ -1,5 +1,6 @@
 using Bench.Reliability.Escaping;
 using Client.Gameplay.Car;
+using Client.Utils;
 using Content.Tracks;
 using Harness.Racing;
 
@@ -71,4 +72,28 @@ public sealed class WardenTests
     }
 
     private static void Place(CarRoot car, Pose pose) => car.CarController.RespawnOnPosition(pose.Position, pose.Rotation);
+
+    /// <summary>A pause that holds the race counts nothing; a car moved in one counts once, however long the pause goes on.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Counts_each_car_that_a_pause_did_not_hold(bool isMovedWhilePaused, int changes)
+    {
+        using var game = TestGame.Launch();
+        var race = TestRace.Start(game, mapId: 1).WaitForGreen();
+        var course = new Course(TrackList.Coast);
+        game.RunSeconds(1);
+        using var warden = new Warden(course, race);
+
+        PauseController.Pause();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (isMovedWhilePaused && frame is 30 or 60)
+                Place(race.Bots.First(), course.At(course.Length / 2 + frame).PoseAt(0, 0.2f));
+            game.RunFrames();
+            warden.Look(Clock.FrameTime);
+        }
+
+        Assert.Equal(changes, warden.PausedChanges);
+    }
 }
