@@ -12,10 +12,10 @@ public sealed class WrongWayLap
     /// <summary>World units a second below which a car goes the way it faces.</summary>
     public const float Crawl = 1;
 
-    /// <summary>Degrees off the road within which a car, knocked about as it may be, still faces along it.</summary>
+    /// <summary>Degrees off the road within which a car, knocked about as it may be, still goes along it.</summary>
     public const float Along = 75;
 
-    /// <summary>Degrees off the road past which a car faces against it.</summary>
+    /// <summary>Degrees off the road past which a car goes against it.</summary>
     public const float Against = 180 - Along;
 
     /// <summary>Road-space units between the car's line and the wall; a line past the wall keeps the car pressed to it.</summary>
