@@ -11,14 +11,14 @@ public sealed class RefusalTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     /// <summary>
-    /// A desktop session always has a runtime folder; a machine without one, with the Wayland libraries that SDL tries before
+    /// A desktop always gives its programs a runtime folder; a machine without one, with the Wayland libraries that SDL tries before
     /// X11 installed, is where the Wayland client used to print an error of its own beside the game's line.
     /// </summary>
     [Fact]
     public async Task With_no_display_the_game_says_why_in_one_line_and_in_a_new_log()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux is started without a display here.");
-        File.WriteAllText(_folder.PathOf("game.log"), "the session before\n");
+        File.WriteAllText(_folder.PathOf("game.log"), "the run before\n");
         var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location, "--data-dir", _folder.Root])
         {
             RedirectStandardOutput = true,
@@ -37,6 +37,6 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal((1, ""), (game.ExitCode, await output));
         Assert.StartsWith(Refusal, Assert.Single((await errors).TrimEnd().Split('\n')), StringComparison.Ordinal);
         Assert.Contains($"[Error] The game cannot start: {Refusal}", File.ReadAllText(_folder.PathOf("game.log")), StringComparison.Ordinal);
-        Assert.Equal("the session before\n", File.ReadAllText(_folder.PathOf("game.previous.log")));
+        Assert.Equal("the run before\n", File.ReadAllText(_folder.PathOf("game.previous.log")));
     }
 }
