@@ -7,9 +7,12 @@ internal static class CommandLine
 {
     private const int RefusedExitCode = 1;
 
-    /// <summary>Reads the options and plays. Whatever keeps the game from starting becomes one line on <paramref name="errors"/>.</summary>
+    /// <summary>
+    /// Reads the options and plays. Whatever keeps the game from starting becomes one line on <paramref name="errors"/>, and
+    /// is shown by <paramref name="box"/> too where it is given.
+    /// </summary>
     /// <returns>The exit code.</returns>
-    public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors)
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play, TextWriter errors, Action<string>? box = null)
     {
         try
         {
@@ -21,6 +24,7 @@ internal static class CommandLine
         catch (LaunchException refusal)
         {
             errors.WriteLine(refusal.Message);
+            box?.Invoke(refusal.Message);
             return RefusedExitCode;
         }
     }

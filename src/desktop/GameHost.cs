@@ -20,6 +20,7 @@ public sealed class GameHost : IDisposable
     private int _paintedScene;
     private int _scenesShown;
     private bool _isWarmUpGivenBack;
+    private volatile bool _isCalledForward;
 
     /// <summary>Whether the driver paints a frame that is not yet shown.</summary>
     private bool _isPainted;
@@ -67,6 +68,8 @@ public sealed class GameHost : IDisposable
         var pacer = new FramePacer();
         while (App.ExitCode is null)
         {
+            if (_isCalledForward)
+                ComeForward();
             _window.IsSynchronised = App.VerticalSync;
             RunFrame();
 
@@ -78,6 +81,9 @@ public sealed class GameHost : IDisposable
 
         return App.ExitCode.Value;
     }
+
+    /// <summary>Has the window brought forward before the next frame. Safe to call from any thread.</summary>
+    public void BringForward() => _isCalledForward = true;
 
     /// <summary>Where the last frame's time went.</summary>
     public FrameCost LastFrameCost { get; private set; }
@@ -195,6 +201,13 @@ public sealed class GameHost : IDisposable
         _renderer.ForgetWorld();
         TrackList.ForgetScenery();
         Heaps.GiveBack();
+    }
+
+    private void ComeForward()
+    {
+        _isCalledForward = false;
+        Log.Info("Another copy of the game was started on this save and refused; bringing this window forward");
+        _window.BringForward();
     }
 
     /// <summary>The first signal lets the frame finish and be saved; a second one ends a game that hangs.</summary>

@@ -4,7 +4,7 @@ using Desktop.Machine;
 using Desktop.Services;
 
 Terminal.UseParentConsole();
-return CommandLine.Run(args, Play, Console.Error);
+return CommandLine.Run(args, Play, Console.Error, RefusalBox.IsWanted(Attachment.OfStandardError()) ? RefusalBox.Show : null);
 
 static int Play(LaunchOptions options)
 {
@@ -12,6 +12,19 @@ static int Play(LaunchOptions options)
     var time = TimeProvider.System;
     using var folder = new DataFolder(options.DataPath);
     using var log = new LogFile(folder.LogPath, time, options.EchoesLog ? Console.Out : null);
+    try
+    {
+        return PlayOn(options, settings, time, folder, log);
+    }
+    catch (LaunchException refusal)
+    {
+        log.Write(LogLevel.Error, $"The game cannot start: {refusal.Message}");
+        throw;
+    }
+}
+
+static int PlayOn(LaunchOptions options, BuildSettings settings, TimeProvider time, DataFolder folder, LogFile log)
+{
     using var store = OpenSave(folder.SavePath, log, time);
     using var http = new NetworkHttp();
     var device = new DesktopDevice
@@ -27,6 +40,7 @@ static int Play(LaunchOptions options)
         Services = StandIns.Create(() => options.ReloadPhone(settings)),
     };
     using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
+    folder.AnotherCopyStarted += host.BringForward;
     var exitCode = host.Run();
     if (exitCode != 0)
         Console.Error.WriteLine(log.LastError is { } cause

@@ -1,4 +1,6 @@
-using Content.Cars;
+using Client.Data;
+using Client.Data.Catalogs;
+using Content;
 using Content.Tracks;
 using Harness.Racing;
 
@@ -7,8 +9,8 @@ namespace Tests;
 /// <summary>Each track in the starter car and in the top car, driven in every scripted style from the back of the grid.</summary>
 public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixture<DifficultyTests.Places>
 {
-    /// <summary>The first car of the list, which every player has, and the last, which is bought last.</summary>
-    private static readonly int[] Cars = [CarModels.Ids.Min(), CarModels.Ids.Max()];
+    /// <summary>The car that every player has, and the dearest that the shop sells, which is bought last.</summary>
+    private static readonly int[] Cars = StarterAndDearest();
 
     public static MatrixTheoryData<int, int> Races => new(TrackList.ById.Keys, Cars);
 
@@ -22,9 +24,11 @@ public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixtu
         var (nitro, clean, walls) = (places.Of(map, car, DrivingStyle.CleanWithNitro), places.Of(map, car, DrivingStyle.Clean),
             places.Of(map, car, DrivingStyle.ThrottleOnly));
 
-        Assert.InRange(nitro, 1, Places.Podium);
-        Assert.True(nitro <= clean, $"With nitro {nitro}, without {clean}");
-        Assert.Equal(Places.OffThePodium, walls);
+        var race = $"On map {map} in car {car}, driven clean with nitro the player came {Place(nitro)}, without it {Place(clean)} "
+            + $"and with the throttle alone {Place(walls)}";
+        Assert.True(nitro <= Places.Podium && nitro <= clean && walls == Places.OffThePodium, race);
+
+        static string Place(int place) => place == Places.OffThePodium ? "off the podium" : $"{place}";
     }
 
     /// <summary>The shares of the races won and finished on the podium, for each style the least and the most that it may take.</summary>
@@ -45,6 +49,16 @@ public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixtu
 
         bool Within(int count, double fewest, double most) =>
             count >= Math.Ceiling(fewest * results.Count) && count <= Math.Floor(most * results.Count);
+    }
+
+    private static int[] StarterAndDearest()
+    {
+        using var app = new TestApp();
+        GameContent.Install(new BuildSettings());
+        var catalogs = GameCatalogs.Instance;
+        catalogs.Init();
+        var dearest = catalogs.CarsShop.Items.Values.Where(offer => offer.PriceType == PriceType.Soft).MaxBy(offer => offer.PriceValue);
+        return [catalogs.Settings.Items.DefaultCarId, dearest!.CarId];
     }
 
     /// <summary>Runs each race once, however many tests ask for its result.</summary>

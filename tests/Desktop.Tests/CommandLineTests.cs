@@ -95,6 +95,18 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(7, exitCode);
     }
 
+    [Fact]
+    public void A_refusal_goes_to_the_box_as_the_same_line_and_a_game_that_plays_shows_no_box()
+    {
+        var boxed = new List<string>();
+
+        var refused = CommandLine.Run(["--server", "ftp://host/"], options => options.LoadSettings() is null ? 1 : 0, _errors, boxed.Add);
+        var played = CommandLine.Run([], _ => 0, TextWriter.Null, boxed.Add);
+
+        Assert.Equal((1, 0), (refused, played));
+        Assert.Equal([_errors.ToString().TrimEnd()], boxed);
+    }
+
     private static int MakeFifo(string path)
     {
         using var making = Process.Start("mkfifo", [path]);

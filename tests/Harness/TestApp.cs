@@ -13,6 +13,7 @@ public class TestApp : IDisposable
     public static readonly TimeSpan FrameTime = TimeSpan.FromTicks(166_667);
 
     private readonly Surroundings _surroundings;
+    private bool _isDisposed;
 
     public TestApp(
         IKeyValueStore? store = null, IHttp? http = null, TestDevice? device = null, int seed = 1, PlatformServices? services = null)
@@ -83,6 +84,33 @@ public class TestApp : IDisposable
     public void ClickAt(Vector2 point) =>
         Send(InputEvent.PointerMove(point), InputEvent.PointerButton(point, isDown: true), InputEvent.PointerButton(point, isDown: false));
 
+    /// <summary>
+    /// Where a game cannot be started or taken into a race, it is ended at once, so that the tests after it can start theirs:
+    /// a test class that starts it in its constructor is never disposed when the constructor fails.
+    /// </summary>
+    /// <returns>What <paramref name="start"/> gives.</returns>
+    public T EndedOnFailure<T>(Func<T> start)
+    {
+        try
+        {
+            return start();
+        }
+        catch (Exception failure)
+        {
+            try
+            {
+                Dispose();
+            }
+            catch (Exception unexpected)
+            {
+                // The error lines of the game say why it never got there.
+                throw new AggregateException(failure, unexpected);
+            }
+
+            throw;
+        }
+    }
+
     /// <summary>Ends the App and starts an empty one in the same surroundings, some time later.</summary>
     public void Restart(TimeSpan closedFor = default)
     {
@@ -100,8 +128,13 @@ public class TestApp : IDisposable
         store.Revive();
     }
 
+    /// <summary>Once; a second call, as by a test that disposes a game that failed to start, does nothing.</summary>
     public virtual void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         GC.SuppressFinalize(this);
         App.Dispose();
         if (Log.TakeErrors() is [_, ..] errors)

@@ -51,7 +51,7 @@ public sealed class TestGame : TestApp
         var game = new TestGame(settings ?? new BuildSettings(), device, store, http, seed);
         if (coins is { } amount)
             game.Store.SetInt("soft_amount", amount);
-        return game.Boot();
+        return game.EndedOnFailure(game.Boot);
     }
 
     /// <summary>Closes the game and starts it again over the same save.</summary>

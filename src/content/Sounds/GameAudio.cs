@@ -29,11 +29,12 @@ public static class GameAudio
 
     public static CarSfx ForCar(int carId)
     {
-        var engine = CarSource("Engine", EngineVoices.ById[carId], isLooping: true);
+        var voice = EngineVoices.Of(carId);
+        var engine = CarSource("Engine", voice.OffLoad, isLooping: true);
         var collision = CarSource("Collision", CarNoises.Collision, isLooping: false);
         var nitro = CarSource("Nitro", CarNoises.Nitro, isLooping: true);
         var skid = CarSource("Skid", CarNoises.Skid, isLooping: true);
-        var load = CarSource("EngineLoad", EngineVoices.UnderLoadById[carId], isLooping: true);
+        var load = CarSource("EngineLoad", voice.UnderLoad, isLooping: true);
         return new SceneObject("P_Car_SFX").Holding(engine, collision, nitro, skid, load)
             .With(new CarSfx(engine, collision, nitro, skid, load));
     }

@@ -10,8 +10,11 @@ internal sealed class DataFolder : IDisposable
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     private readonly FileStream? _lock;
+    private readonly ForwardCall? _calls;
 
-    /// <exception cref="LaunchException">Another copy of the game holds the folder, or the path is a file's.</exception>
+    /// <exception cref="LaunchException">
+    /// Another copy of the game holds the folder, and is asked to bring its window forward; or the path is a file's.
+    /// </exception>
     public DataFolder(string path)
     {
         Root = Path.GetFullPath(path);
@@ -25,13 +28,20 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (HeldElsewhere.Contains(failure.HResult))
         {
+            ForwardCall.Send(Root);
             throw new LaunchException($"Zumbra Race is already running on {Root}");
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             // The store reports the disk's state when it first has something to save.
         }
+
+        if (_lock is not null)
+            _calls = new ForwardCall(Root, () => AnotherCopyStarted?.Invoke());
     }
+
+    /// <summary>Another copy of the game was started on this folder, and refused. Raised on a thread of the system's.</summary>
+    public event Action? AnotherCopyStarted;
 
     public static string DefaultPath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -65,5 +75,9 @@ internal sealed class DataFolder : IDisposable
         return id.ToString("N");
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        _calls?.Dispose();
+        _lock?.Dispose();
+    }
 }

@@ -86,6 +86,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>
+    /// Out of the taskbar and over the other windows, where the window manager lets a program ask for that. On Windows the copy
+    /// that asks has passed on its right to the foreground, which SDL then takes up only when told to.
+    /// </summary>
+    public void BringForward()
+    {
+        if (IsMinimised)
+            SDL_RestoreWindow(_window);
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, OperatingSystem.IsWindows() ? "1" : "0");
+        SDL_RaiseWindow(_window);
+    }
+
     public void Dispose()
     {
         Close();
@@ -96,12 +108,30 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, null, "zumbra-race");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDrivers().Where(driver => driver != "wayland")));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Refuse($"There is no display to open a window on: {SDL_GetError()}");
 
         // What SDL falls back on when it finds no display; the game would run unseen.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Refuse("There is no display to open a window on.");
+    }
+
+    /// <summary>
+    /// SDL tries a Wayland display before X11. Without a socket given or a runtime folder to look for one in, a Wayland client
+    /// can never connect, and its library says so as an error on the terminal, where the game runs fine on X11.
+    /// </summary>
+    private static bool CanReachWayland() => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
+
+    /// <summary>Those that SDL was built with, in the order in which it tries them.</summary>
+    private static IEnumerable<string> VideoDrivers()
+    {
+        for (var index = 0; index < SDL_GetNumVideoDrivers(); index++)
+            yield return SDL_GetVideoDriver(index) ?? "";
     }
 
     private bool TryOpen(int samples)

@@ -13,6 +13,21 @@ namespace Tests.Gameplay;
 
 public sealed class RaceSceneTests
 {
+    /// <summary>
+    /// A test class that takes its game into a race in its constructor is never disposed when that fails, and a game left
+    /// running would fail every test after it.
+    /// </summary>
+    [Fact]
+    public void A_race_that_cannot_start_ends_its_game_so_that_the_next_one_can_start()
+    {
+        var game = TestGame.Launch();
+
+        Assert.Throws<KeyNotFoundException>(() => TestRace.Start(game, mapId: 99));
+
+        using var next = TestGame.Launch();
+        Assert.Equal("Lobby", next.Scene);
+    }
+
     [Fact]
     public void From_the_lobby_through_the_countdown_to_the_prize()
     {

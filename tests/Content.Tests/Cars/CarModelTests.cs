@@ -14,15 +14,24 @@ public class CarModelTests
     public void A_car_stands_on_its_wheels_within_the_size_that_the_tracks_allow_for(int carId)
     {
         var car = CarModels.Of(carId);
-        var wheels = car.Pieces.Skip(1).Select(wheel => wheel.Mesh.Bounds.Transformed(wheel.Placement));
+        var (body, wheels) = (car.Body.Bounds, car.Pieces.Skip(1).Select(wheel => wheel.Mesh.Bounds.Transformed(wheel.Placement)).ToList());
+        var exhausts = car.Exhausts.Select(exhaust => exhaust.Z - body.Min.Z).ToList();
+        var measures = new (string Name, float Value, float Least, float Most)[]
+        {
+            ("lowest wheel's foot above the ground", wheels.Min(wheel => wheel.Min.Y), -0.001f, 0.015f),
+            ("highest wheel's foot above the ground", wheels.Max(wheel => wheel.Min.Y), -0.001f, 0.015f),
+            ("body's clearance above the ground", body.Min.Y, 0.05f, 0.5f),
+            ("body's half width", body.Max.X, 0.8f, 1.1f),
+            ("body's half length", body.HalfSize.Z, 1.9f, 2.5f),
+            ("exhausts", car.Exhausts.Length, 1, float.MaxValue),
+            ("exhaust nearest the tail, ahead of it", exhausts.DefaultIfEmpty().Min(), 0, 0.3f),
+            ("exhaust furthest from the tail, ahead of it", exhausts.DefaultIfEmpty().Max(), 0, 0.3f),
+            ("triangles", car.Pieces.Sum(piece => piece.Mesh.Indices.Count / 3), 1, TriangleBudget),
+        };
 
-        Assert.All(wheels, wheel => Assert.InRange(wheel.Min.Y, -0.001f, 0.015f));
-        Assert.InRange(car.Body.Bounds.Min.Y, 0.05f, 0.5f);
-        Assert.InRange(car.Body.Bounds.Max.X, 0.8f, 1.1f);
-        Assert.InRange(car.Body.Bounds.HalfSize.Z, 1.9f, 2.5f);
-        Assert.NotEmpty(car.Exhausts);
-        Assert.All(car.Exhausts, exhaust => Assert.InRange(exhaust.Z - car.Body.Bounds.Min.Z, 0, 0.3f));
-        Assert.InRange(car.Pieces.Sum(piece => piece.Mesh.Indices.Count / 3), 1, TriangleBudget);
+        var wrong = measures.Where(measure => measure.Value < measure.Least || measure.Value > measure.Most)
+            .Select(measure => $"{measure.Name} is {measure.Value:0.###}, where {measure.Least:0.###} to {measure.Most:0.###} is wanted");
+        Assert.True(!wrong.Any(), $"Car {carId}: {string.Join("; ", wrong)}");
     }
 
     /// <summary>
@@ -51,8 +60,10 @@ public class CarModelTests
         var icon = CarModels.Icon(carId).Rasterize(width, height);
         var solid = Enumerable.Range(0, width * height).Where(pixel => icon.Pixels[pixel * 4 + 3] == byte.MaxValue).ToList();
 
-        Assert.InRange(solid.Count / (float)(width * height), 0.25f, 0.7f);
-        Assert.DoesNotContain(solid, pixel => pixel % width is 0 or width - 1 || pixel / width is 0 or height - 1);
+        var share = solid.Count / (float)(width * height);
+        var edge = solid.Where(pixel => pixel % width is 0 or width - 1 || pixel / width is 0 or height - 1).ToList();
+        Assert.True(share is >= 0.25f and <= 0.7f, $"Car {carId}'s icon is {share:P0} solid, where 25% to 70% is wanted");
+        Assert.True(edge.Count == 0, $"Car {carId}'s icon runs off its {width}×{height} picture at {edge.Count} pixels of the edge");
     }
 
     private static HashSet<uint> ColoursOf(Mesh mesh) => [.. mesh.Vertices.Select(vertex => vertex.Color)];

@@ -12,8 +12,9 @@ public sealed class CarSoundTests
     [MemberData(nameof(CarIds))]
     public void An_engine_loops_without_a_click_or_a_dip(int carId)
     {
-        AssertSeamless(EngineVoices.ById[carId]);
-        AssertSeamless(EngineVoices.UnderLoadById[carId]);
+        var voice = EngineVoices.Of(carId);
+        AssertSeamless(voice.OffLoad);
+        AssertSeamless(voice.UnderLoad);
     }
 
     /// <summary>The change from one sample to the next, against the loop's own loudness, grows with the treble.</summary>
@@ -21,7 +22,8 @@ public sealed class CarSoundTests
     [MemberData(nameof(CarIds))]
     public void Under_load_an_engine_is_brighter_than_off_it(int carId)
     {
-        Assert.InRange(Brightness(EngineVoices.UnderLoadById[carId]), 1.25f * Brightness(EngineVoices.ById[carId]), float.MaxValue);
+        var voice = EngineVoices.Of(carId);
+        Assert.InRange(Brightness(voice.UnderLoad), 1.25f * Brightness(voice.OffLoad), float.MaxValue);
 
         static float Brightness(SoundClip loop)
         {

@@ -45,9 +45,29 @@ public sealed class CourseTests
     [MemberData(nameof(Tracks))]
     public void The_road_is_never_too_tight_or_too_steep(string track)
     {
+        const float tightestRadius = 16;
+        const float steepestSlope = 0.12f;
         var course = CourseOf(track);
-        Assert.All(course.Sections, section => Assert.InRange(section.Curvature, -1 / 16f, 1 / 16f));
-        Assert.All(course.Sections, section => Assert.InRange(course.Spline.TangentAt(section.Distance / course.Length).Y, -0.12f, 0.12f));
+
+        var tight = Faults(course, section => MathF.Abs(section.Curvature), 1 / tightestRadius, worst => $"a radius of {1 / worst:0.#}");
+        var steep = Faults(course, section => MathF.Abs(course.Spline.TangentAt(section.Distance / course.Length).Y), steepestSlope,
+            worst => $"a slope of {worst:0.###}");
+
+        Assert.True(tight.Length == 0, $"{track} turns tighter than a radius of {tightestRadius}: {tight}");
+        Assert.True(steep.Length == 0, $"{track} climbs steeper than a slope of {steepestSlope}: {steep}");
+    }
+
+    /// <summary>Where the road goes beyond a limit, named by the plan's corner nearest to each stretch, with its worst.</summary>
+    /// <param name="badness">Of a cut across the road; the larger, the worse.</param>
+    private static string Faults(Course course, Func<Section, float> badness, float limit, Func<float, string> worst)
+    {
+        var corners = course.Plan.Corners;
+        return string.Join("; ", course.Sections
+            .Where(section => badness(section) > limit)
+            .GroupBy(section => Enumerable.Range(0, corners.Count).MinBy(index =>
+                Vector2.Distance(new(corners[index].X, corners[index].Z), new(section.Center.X, section.Center.Z))))
+            .Select(near => $"{worst(near.Max(badness))} from {near.First().Distance:0} to {near.Last().Distance:0} along the lap, by "
+                + $"corner {near.Key}, {corners[near.Key]}"));
     }
 
     [Theory]

@@ -25,6 +25,25 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Each_copy_that_is_refused_the_folder_calls_the_one_that_holds_it_forward()
+    {
+        using var heard = new SemaphoreSlim(0);
+        using var first = new DataFolder(_temp.Root);
+        first.AnotherCopyStarted += () => heard.Release();
+
+        // The second call finds the first one's file there already.
+        for (var copy = 2; copy <= 3; copy++)
+        {
+            Assert.Throws<LaunchException>(() => new DataFolder(_temp.Root));
+            Assert.True(heard.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken), $"Copy {copy} was not heard.");
+            while (heard.Wait(TimeSpan.FromMilliseconds(200), TestContext.Current.CancellationToken))
+            {
+                // A write may be heard as a creation and a change.
+            }
+        }
+    }
+
+    [Fact]
     public void A_flood_of_lines_stays_within_two_files_and_keeps_the_newest()
     {
         using (var log = new LogFile(_temp.PathOf("game.log"), TimeProvider.System))

@@ -49,9 +49,12 @@ public sealed class TestRace
     /// <summary>Leaves the lobby for a track, in a car with all four upgrades at one level.</summary>
     public static TestRace Start(TestGame game, int mapId = 1, int carId = 1, int level = 1)
     {
-        GiveCar(carId, level);
-        GameplayLoadHelper.LoadMap(mapId);
-        return new TestRace(game);
+        return game.EndedOnFailure(() =>
+        {
+            GiveCar(carId, level);
+            GameplayLoadHelper.LoadMap(mapId);
+            return new TestRace(game);
+        });
     }
 
     /// <summary>Buys the car for the player, with all four upgrades at one level, and makes it the current car.</summary>

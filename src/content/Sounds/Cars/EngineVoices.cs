@@ -98,4 +98,10 @@ public static class EngineVoices
     /// <summary>Each car's loop that the throttle brings in over the other.</summary>
     public static IReadOnlyDictionary<int, SoundClip> UnderLoadById { get; } =
         Voices.ToDictionary(pair => pair.Key, pair => pair.Value.UnderLoad.ToClip());
+
+    /// <summary>The car's two loops: the one always heard, and the one that the throttle brings in.</summary>
+    /// <exception cref="KeyNotFoundException">The car has no voice here.</exception>
+    public static (SoundClip OffLoad, SoundClip UnderLoad) Of(int carId) => ById.TryGetValue(carId, out var offLoad)
+        ? (offLoad, UnderLoadById[carId])
+        : throw new KeyNotFoundException($"Car {carId} has no engine voice in {nameof(EngineVoices)}.");
 }
