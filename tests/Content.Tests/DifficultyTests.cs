@@ -51,6 +51,18 @@ public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixtu
             count >= Math.Ceiling(fewest * results.Count) && count <= Math.Floor(most * results.Count);
     }
 
+    /// <summary>Two passes a race, and two races in three whose rivals no longer stand in their grid order once the player has a place.</summary>
+    [Fact]
+    public void The_rivals_race_one_another_and_do_not_keep_their_grid_order()
+    {
+        var races = All.Select(race => places.RivalsOf(race.Map, race.Car, DrivingStyle.CleanWithNitro)).ToList();
+
+        var (passes, reordered) = (races.Sum(race => race.Passes), races.Count(race => race.AreReordered));
+
+        Assert.True(
+            passes >= 2 * races.Count && 3 * reordered >= 2 * races.Count, $"{passes} passes, {reordered} of {races.Count} reordered");
+    }
+
     private static int[] StarterAndDearest()
     {
         using var app = new TestApp();
@@ -69,26 +81,38 @@ public sealed class DifficultyTests(DifficultyTests.Places places) : IClassFixtu
         /// <summary>For a player still on the road when the podium is full.</summary>
         public const int OffThePodium = Podium + 1;
 
-        private readonly Dictionary<(int, int, DrivingStyle), int> _places = [];
+        private readonly Dictionary<(int, int, DrivingStyle), (int Place, Rivals Rivals)> _races = [];
 
-        public int Of(int map, int car, DrivingStyle style)
+        public int Of(int map, int car, DrivingStyle style) => Race(map, car, style).Place;
+
+        /// <summary>How the computer cars stood when the race was stopped.</summary>
+        public Rivals RivalsOf(int map, int car, DrivingStyle style) => Race(map, car, style).Rivals;
+
+        private (int Place, Rivals Rivals) Race(int map, int car, DrivingStyle style)
         {
-            if (!_places.TryGetValue((map, car, style), out var place))
-                _places[(map, car, style)] = place = Race(map, car, style, seed: 1 + All.ToList().IndexOf((map, car)));
-            return place;
+            if (!_races.TryGetValue((map, car, style), out var result))
+                _races[(map, car, style)] = result = Race(map, car, style, seed: 1 + All.ToList().IndexOf((map, car)));
+            return result;
         }
 
         /// <param name="seed">Each track and car a seed of its own, so that the races do not all share one draw of rivals.</param>
-        private static int Race(int map, int car, DrivingStyle style, int seed)
+        private static (int, Rivals) Race(int map, int car, DrivingStyle style, int seed)
         {
             using var game = TestGame.Launch(seed: seed);
             var race = TestRace.Start(game, map, car);
             var player = race.ProgressOf(race.Player);
+            var rivals = new RivalOrder(race);
 
-            race.Drive(style, 2 * race.ExpectedSeconds, until: () => player.Finished || race.Rules.Members.Count(racer => racer.Finished) == Podium);
+            race.Drive(style, 2 * race.ExpectedSeconds, until: () =>
+            {
+                rivals.Watch();
+                return player.Finished || race.Rules.Members.Count(racer => racer.Finished) == Podium;
+            });
 
             Assert.Empty(race.Strays);
-            return player.Finished ? player.FinishPlaceId : OffThePodium;
+            return (player.Finished ? player.FinishPlaceId : OffThePodium, new Rivals(rivals.Passes, rivals.AreReordered));
         }
     }
+
+    public sealed record Rivals(int Passes, bool AreReordered);
 }

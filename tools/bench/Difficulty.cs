@@ -1,12 +1,16 @@
 using System.CommandLine;
 using Client.Gameplay.Car;
+using Client.Utils;
 using Content.Tracks;
 using Harness;
 using Harness.Racing;
 
 namespace Bench;
 
-/// <summary>Races the scripted driving styles against the computer cars: how often each wins, and when the winner takes the lead.</summary>
+/// <summary>
+/// Races the scripted driving styles against the computer cars: how often each wins, when the winner takes the lead, and
+/// whether the computer cars race one another.
+/// </summary>
 internal static class Difficulty
 {
     /// <summary>Of the race's expected time.</summary>
@@ -44,9 +48,12 @@ internal static class Difficulty
         var cleanWins = clean.Count(result => result.Place == 1);
         var throttleBest = results[DrivingStyle.ThrottleOnly].Min(result => result.Place);
         var wallBest = results[DrivingStyle.WallRiding].Min(result => result.Place);
+        var all = results.Values.SelectMany(style => style).ToList();
+        var (overtakes, reordered) = (all.Average(result => result.RivalPasses), all.Count(result => result.RivalsReordered));
         Console.WriteLine(FormattableString.Invariant($"clean_nitro_wins={Share(wins.Count, races)} lead_taken_lap={leadLap:0.00} ")
             + FormattableString.Invariant($"clean_podiums={Share(podiums, races)} clean_wins={Share(cleanWins, races)} ")
-            + FormattableString.Invariant($"throttle_best={throttleBest} wall_best={wallBest}"));
+            + FormattableString.Invariant($"throttle_best={throttleBest} wall_best={wallBest} ")
+            + FormattableString.Invariant($"rival_overtakes={overtakes:0.00} rivals_reordered={Share(reordered, all.Count)}"));
     }
 
     private static string Share(int count, int races) => FormattableString.Invariant($"{100.0 * count / Math.Max(races, 1):0}%");
@@ -63,8 +70,10 @@ internal static class Difficulty
         var player = race.ProgressOf(race.Player);
         var leadLap = float.NaN;
         var wasLeading = false;
+        var rivals = new RivalOrder(race);
         race.Drive(style, TimeLimit * race.ExpectedSeconds, () =>
         {
+            rivals.Watch();
             var isLeading = race.Rules.Members[0] == player;
             // A lead taken on the finish line is taken at the race's end, where the line's nearest point is the start again.
             if (isLeading && !wasLeading)
@@ -75,10 +84,22 @@ internal static class Difficulty
 
         // The live ranking puts those who have finished first, so a player still on the road is no higher than this.
         var place = player.Finished ? player.FinishPlaceId : race.Rules.Members.IndexOf(player) + 1;
+
+        // The rivals race on to their own finish, past the player's result, which pauses the race.
+        race.Drive(style, TimeLimit * race.ExpectedSeconds, () =>
+        {
+            if (race.Player.CarController.IsPaused)
+                PauseController.UnPause();
+            rivals.Watch();
+            return rivals.HaveFinished;
+        });
+
         var lead = float.IsNaN(leadLap) ? "never led" : FormattableString.Invariant($"last took the lead in lap {leadLap:0.00}");
+        var standings = string.Join(" ", rivals.Standings.Select(rival => rival.MemberId - 1));
         Console.WriteLine(FormattableString.Invariant(
-            $"seed {seed}: {style}, map {map}, car {car}, level {level}: place {place}{(player.Finished ? "" : " or lower")}, {lead}"));
-        return new Result(place, leadLap);
+            $"seed {seed}: {style}, map {map}, car {car}, level {level}: place {place}{(player.Finished ? "" : " or lower")}, {lead}; ")
+            + FormattableString.Invariant($"rivals {standings} from the grid 1 to {race.Bots.Count()}, {rivals.Passes} passes"));
+        return new Result(place, leadLap, rivals.Passes, rivals.AreReordered);
     }
 
     /// <summary>From 1: 1.5 is half-way round the first lap, 2.0 the start of the second.</summary>
@@ -92,5 +113,5 @@ internal static class Difficulty
         return 1 + racer.ReachedLapId + fraction - (behindLine ? 1 : 0);
     }
 
-    private sealed record Result(int Place, float LeadLap);
+    private sealed record Result(int Place, float LeadLap, int RivalPasses, bool RivalsReordered);
 }

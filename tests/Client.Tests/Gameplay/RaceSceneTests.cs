@@ -43,8 +43,9 @@ public sealed class RaceSceneTests
         game.RunSeconds(4.5);
         Assert.All(race.Cars, (car, slot) => Assert.InRange(Vector3.Distance(grid[slot], car.Owner.Position with { Y = 0 }), 0, 0.05f));
 
-        Assert.Equal(1, race.DriveToFinish(DrivingStyle.CleanWithNitro));
-        Assert.Equal((WindowType.Result, 120, 1), (game.Window, game.Coins, UserStatistics.Instance.RaceEnterCount.Value));
+        // Second place pays 20 × (6 ÷ 2).
+        Assert.Equal(2, race.DriveToFinish(DrivingStyle.CleanWithNitro));
+        Assert.Equal((WindowType.Result, 60, 1), (game.Window, game.Coins, UserStatistics.Instance.RaceEnterCount.Value));
     }
 
     [Theory]
