@@ -29,10 +29,11 @@ internal static class Structures
                 mesh.Sweep(turf, near, near + Ring, [.. Mound.Reverse()]);
                 mesh.Glowing(() => mesh.Box(Color.Hex(0xFFEDB0), new(6.9f, 4.9f, near + 2), new(0.3f, 0.3f, 1.6f)));
             });
-            site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(0, 4, z + 2)), new Color(0.17f, 0.08f, -0.06f), 10));
+            site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(0, 4, z + 2)), new Color(0.2f, 0.15f, 0.08f), 10));
             site.Claim(site.Course.At(z).Center, 25);
         }
 
+        site.Bores.Add(stretch);
         Portal(site, stretch.From, 0, stone);
         Portal(site, stretch.To, 180, stone);
     }
