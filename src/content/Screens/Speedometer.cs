@@ -30,8 +30,8 @@ internal static class Speedometer
     {
         var needle = Ui.Image(Needle).Sized(24, 180).Turned(Sweep);
         var speed = Ui.Heading(48).Named("Speed").Sized(100, 58).At(Anchor.Bottom, -2, 20);
-        var min = Ui.Caption(13).Sized(32, 18).At(Anchor.Bottom, -66, 35);
-        var max = Ui.Caption(13).Sized(32, 18).At(Anchor.Bottom, 66, 35);
+        var min = Ui.Caption(13).Named("LowestSpeed").Sized(32, 18).At(Anchor.Bottom, -66, 35);
+        var max = Ui.Caption(13).Named("TopSpeed").Sized(32, 18).At(Anchor.Bottom, 66, 35);
         return Ui.Image(Dial).Sized(Size, Size).Holding(speed, min, max, needle)
             .With(new SpeedometerView(speed, max, min, needle.Owner, Sweep, -Sweep));
     }

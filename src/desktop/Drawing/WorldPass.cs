@@ -8,9 +8,6 @@ internal sealed class WorldPass
     /// <summary>World units; keeps a flat shadow above ground that curves a little.</summary>
     private const float ShadowLift = 0.02f;
 
-    /// <summary>The least sine of the sun's height over a shadow's ground; a lower sun would stretch it without end.</summary>
-    private const float LowestSun = 0.15f;
-
     /// <summary>
     /// A software renderer sets up every triangle on the thread that draws, and its painting threads start only at a flush.
     /// Flushing between the solid draws lets them paint the near things while the far ones are still set up.
@@ -204,15 +201,8 @@ internal sealed class WorldPass
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         foreach (var shadow in Roster<GroundShadow>.Current)
         {
-            var owner = shadow.Owner;
-            var ground = Plane.Normalize(shadow.Ground ?? new Plane(owner.Up, -Vector3.Dot(owner.Up, owner.Position)));
-            var sunHeight = Vector3.Dot(ground.Normal, atmosphere.ToSun);
-            if (sunHeight < LowestSun)
-                continue;
-
-            // Divided so that w stays 1, which the fog's depth relies on.
-            var flatten = Matrix4x4.CreateShadow(atmosphere.ToSun, ground with { D = ground.D - ShadowLift }) * (1 / sunHeight);
-            _painter.Draw(shadow.Caster, ShadowMaterial, owner.LocalToWorld * flatten, atmosphere.Shadow);
+            if (shadow.TryFlatten(atmosphere.ToSun, ShadowLift, out var placement))
+                _painter.Draw(shadow.Caster, ShadowMaterial, placement, atmosphere.Shadow);
         }
 
         _gl.Disable(EnableCap.StencilTest);

@@ -85,14 +85,19 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_gauges_rest_on_the_grid_and_then_follow_the_car()
     {
-        var race = TestRace.Start(_game).WaitForGreen();
+        var race = TestRace.Start(_game);
+        var (car, settings) = (race.Player, GameCatalogs.Instance.HudSettings.Items);
+        var top = settings.TachometerMultiplier * car.CarParameters.MaxSpeed * car.CarUpgrades.Velocity;
+        _game.RunUntil(() => IsShown("Countdown"));
+        Assert.Equal(("000", Reading(top), "000"), (Read("Speed"), Read("TopSpeed"), Read("LowestSpeed")));
+
+        race.WaitForGreen();
         _game.Idle(0.5);
         Assert.Equal(("000", "Lap|1/2", $"Checkpoint|0/{race.Rules.Points.Count}"), (Read("Speed"), Read("Lap"), Read("Checkpoint")));
 
         race.Drive(DrivingStyle.Clean, seconds: 30, until: () => race.ProgressOf(race.Player).ReachedPointId == 3);
         _game.RunFrames();
 
-        var (car, settings) = (race.Player, GameCatalogs.Instance.HudSettings.Items);
         var speed = settings.TachometerMultiplier * car.CarController.Speed / car.CarParameters.GameplaySize;
         var lit = Find<NitroBar>("Nitro").Owner.FindAll<SegmentedBarItem>().Count(item => !item.Owner.Get<Picture>().IsEnabled);
         Assert.InRange(int.Parse(Read("Speed"), CultureInfo.InvariantCulture), speed, speed + 1);
@@ -100,6 +105,9 @@ public sealed class HudTests : IDisposable
         Assert.Equal($"Position|{race.Rules.Members.IndexOf(race.ProgressOf(car)) + 1}/6", Read("Position"));
         Assert.StartsWith("Checkpoint|3/", Read("Checkpoint"));
     }
+
+    /// <summary>How the speedometer writes a speed: rounded up, in at least three digits.</summary>
+    private static string Reading(float speed) => ((int)MathF.Ceiling(speed)).ToString("000", CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData(0, false)]

@@ -5,6 +5,7 @@ using Client.UI.Windows.Core;
 using Client.UI.Windows.View.Lobby;
 using Client.Utils.References;
 using Content;
+using Content.Tracks;
 using Engine.Input;
 using static Tests.Screens.Play;
 
@@ -82,6 +83,22 @@ public sealed class LobbyTests
         Assert.Equal(("Sandbox", WindowType.Pause), (game.Scene, game.Window));
         Assert.StartsWith("FPS: 060", Read("FpsCounter"));
         Assert.Contains("[PauseWindow::Init] There is no LobbyParameters", game.Log.Lines);
+    }
+
+    /// <param name="races">Before the sandbox: the last race's track is no name for it.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_sandbox_is_named_in_its_pause_window(int races)
+    {
+        using var game = TestGame.Launch(settings: new BuildSettings { IsTest = true });
+        for (var race = 0; race < races; race++)
+            game.Click("Race").WaitFor(WindowType.Hud).Press(Key.Escape).Click("Leave").WaitFor(WindowType.Rate).Press(Key.Escape);
+
+        game.Click("Sandbox").WaitFor(WindowType.Hud).Press(Key.Escape);
+        var names = TrackList.ById.Keys.Select(map => LocalizationController.Get($"map.{map}"));
+        Assert.Contains("Sandbox", game.Texts());
+        Assert.DoesNotContain(game.Texts(), names.Contains);
     }
 
     [Theory]

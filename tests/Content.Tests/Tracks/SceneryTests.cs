@@ -1,4 +1,8 @@
+using Content.Modelling;
 using Content.Tracks;
+using Content.Tracks.Baking;
+using Content.Tracks.Dressing;
+using Content.Tracks.Furniture;
 
 namespace Tests.Tracks;
 
@@ -6,6 +10,9 @@ public sealed class SceneryTests
 {
     /// <summary>Above the road: from over its paint to over the chase camera.</summary>
     private const float Lowest = 0.15f, Highest = 3.8f;
+
+    /// <summary>World units from the road to the highest corner of a body that stands out of the car's hull.</summary>
+    private const float HighestCorner = 0.75f;
 
     /// <summary>
     /// Square units of one flat triangle, and units beyond a barrier: an upright face that close fills the side of the chase
@@ -57,6 +64,29 @@ public sealed class SceneryTests
         Assert.Empty(bare.Take(5).ToList());
     }
 
+    /// <summary>
+    /// Beyond the barriers, only the barriers themselves may stand where the body of a car that rides or hits them reaches:
+    /// a post or a pole there would pass through it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CourseTests.Tracks), MemberType = typeof(CourseTests))]
+    public void Nothing_but_the_barriers_stands_within_reach_of_a_car_beside_them(string track)
+    {
+        var course = CourseTests.CourseOf(track);
+        var site = new Site(course);
+        Bakery.Dress(site);
+
+        var sections = SectionsByCell(course);
+        var builders = (MeshBuilder[])[site.Props, site.Fittings, site.Details];
+        var points = builders.Select(builder => builder.Build()).Append(site.Roadside.Build().BentAlong(course)).SelectMany(AlongEdges);
+        var intruders =
+            from point in points
+            from section in sections[CellOf(point)]
+            where IsWithinReach(course, section, point)
+            select $"{point} at {section.Distance:0}";
+        Assert.Empty(intruders.Distinct().Take(5).ToList());
+    }
+
     /// <summary>The road's sections by the cells of the ground near them.</summary>
     private static ILookup<(int, int), Section> SectionsByCell(Course course) =>
         course.Sections.SelectMany(section => CellsAround(section.Center).Select(cell => (cell, section)))
@@ -84,11 +114,34 @@ public sealed class SceneryTests
         return beyond is > 0 and < Beside && height is > 0 and < Highest && MathF.Abs(Vector3.Dot(normal, section.Right)) > 0.7f;
     }
 
+    /// <summary>Points a tenth of a unit apart along the edges of every triangle, so that a long thin pole is not missed.</summary>
+    private static IEnumerable<Vector3> AlongEdges(Mesh mesh) =>
+        from corners in mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+        from i in Enumerable.Range(0, 3)
+        let start = corners[i]
+        let end = corners[(i + 1) % 3]
+        let steps = (int)MathF.Ceiling(Vector3.Distance(start, end) / 0.1f)
+        from step in Enumerable.Range(0, steps + 1)
+        select Vector3.Lerp(start, end, (float)step / Math.Max(1, steps));
+
     /// <summary>The corners and the middles of the edges of every triangle.</summary>
     private static IEnumerable<Vector3> PointsOn(MeshView view) => view.Mesh!.Indices
         .Select(index => view.Owner.ToWorld(view.Mesh.Vertices[index].Position))
         .Chunk(3)
         .SelectMany(corners => corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % 3]) / 2)));
+
+    private static bool IsWithinReach(Course course, Section near, Vector3 point)
+    {
+        var along = Vector3.Dot(point - near.Center, near.Forward);
+        if (MathF.Abs(along) > course.Step / 2)
+            return false;
+
+        var section = course.At(near.Distance + along);
+        var across = Vector3.Dot(point - section.Center, section.Right);
+        var beyond = MathF.Abs(across) - section.HalfWidth;
+        var height = point.Y - section.Point(MathF.Sign(across) * Course.HalfWidth).Y;
+        return beyond is > 0 and < Barriers.CarReach && height is > Lowest and < HighestCorner;
+    }
 
     private static bool IsOverRoad(Course course, Section near, Vector3 point)
     {

@@ -61,12 +61,18 @@ internal sealed class Bakery
 
     public static Diorama Bake(Site site)
     {
+        Dress(site);
+        return new Diorama(new Bakery(site)._pieces, site.Fixtures);
+    }
+
+    /// <summary>Lays the road and everything around it.</summary>
+    public static void Dress(Site site)
+    {
         RoadSurface.Lay(site);
         Barriers.Build(site);
         StartLine.Build(site);
         Signs.Chevrons(site);
         site.Course.Plan.Place.Dress(site);
-        return new Diorama(new Bakery(site)._pieces, site.Fixtures);
     }
 
     private static Vector4 ColorOf(Vertex vertex) =>

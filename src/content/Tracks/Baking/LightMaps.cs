@@ -29,7 +29,7 @@ internal static class LightMaps
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Vector4 color)
     {
-        var bytes = Vector4.Min(color, Vector4.One) * 255;
+        var bytes = Vector4.Clamp(color, Vector4.Zero, Vector4.One) * 255;
         return (uint)(int)bytes.X | (uint)(int)bytes.Y << 8 | (uint)(int)bytes.Z << 16 | 0xFF000000;
     }
 

@@ -12,6 +12,7 @@ internal sealed class Lighting
     private const float Standoff = 0.25f;
 
     private readonly ShadowMap _shadows;
+    private readonly Vaults _vaults;
     private readonly Area _area;
     private readonly int _columns;
     private readonly List<Lamp>?[] _lamps;
@@ -29,6 +30,7 @@ internal sealed class Lighting
         _bounce = 0.17f * Vector3.Cross(Directions.Up, Atmosphere.ToSun).Normalized();
         _area = site.Terrain.Area;
         _shadows = new ShadowMap(_area, Atmosphere.ToSun);
+        _vaults = new Vaults(site.Course, site.Bores);
         foreach (var mesh in casters)
             _shadows.Add(mesh);
 
@@ -40,14 +42,21 @@ internal sealed class Lighting
     public Atmosphere Atmosphere { get; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Vector4 On(Vector3 point, Vector3 normal) =>
-        Atmosphere.LightOn(normal, _shadows.SunlitAt(point + normal * Standoff)).ToVector() * (1 + Vector3.Dot(normal, _bounce))
-        + LamplightOn(point, normal);
+    public Vector4 On(Vector3 point, Vector3 normal)
+    {
+        var judged = point + normal * Standoff;
+        var light = Atmosphere.LightOn(normal, _shadows.SunlitAt(judged)).ToVector();
+        if (_vaults.SkyAt(judged) is var sky and < 1)
+            light -= Atmosphere.LightOn(normal, sunlit: 0).ToVector() * (1 - sky);
+
+        return light * (1 + Vector3.Dot(normal, _bounce)) + LamplightOn(point, normal);
+    }
 
     /// <summary>The same for level ground, quick enough for every texel of a light map.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 OnGround(Vector3 point) =>
-        Vector4.Lerp(_levelShade, _levelSun, _shadows.SunlitAt(point)) + LamplightOn(point, Directions.Up);
+        Vector4.Lerp(_levelShade, _levelSun, _shadows.SunlitAt(point)) - _levelShade * (1 - _vaults.SkyAt(point))
+        + LamplightOn(point, Directions.Up);
 
     /// <summary>How a gentle slope's light compares with that of level ground.</summary>
     public Vector4 Relief(Vector3 normal) => Atmosphere.LightOn(normal).ToVector() / _levelSun;

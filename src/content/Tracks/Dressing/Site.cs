@@ -52,6 +52,9 @@ internal sealed class Site(Course course)
 
     public List<Lamp> Lamps { get; } = [];
 
+    /// <summary>Stretches of road through a bore of <see cref="Furniture.Structures.Bore"/>'s section, which hides most of the sky.</summary>
+    public List<Stretch> Bores { get; } = [];
+
     /// <summary>Objects with behaviour, which every scene makes anew.</summary>
     public List<Func<SceneObject>> Fixtures { get; } = [];
 

@@ -8,6 +8,18 @@ internal static class Barriers
 {
     public const float WallHeight = 0.72f;
 
+    /// <summary>
+    /// World units beyond a barrier's face that the body of a car against it may reach: the square corners of the longer
+    /// bodies stand some 0.35 out of the round hull that meets the barrier, and a hard hit presses the hull in about as far.
+    /// </summary>
+    public const float CarReach = 0.75f;
+
+    /// <summary>
+    /// World units: the rails stand back from the barrier's face by as far as the corners of a body stand out of its hull, so
+    /// that a car that rides a rail or lands crooked against it touches it; only a hard hit reaches further.
+    /// </summary>
+    public const float RailSetBack = 0.35f;
+
     private const float Edge = Course.HalfWidth;
     private const float HomeStraight = 42;
 
@@ -59,16 +71,18 @@ internal static class Barriers
 
     private static void Rail(Site site, float near, float far)
     {
+        const float Face = Edge + RailSetBack;
         site.RoadsideFittings.Sweep(
-            site.Style.Rail, near, far, (Edge + 0.1f, 0.3f), (Edge, 0.48f), (Edge + 0.1f, 0.66f), (Edge + 0.12f, 0.3f));
-        site.RoadsideDetails.Strut(Paints.Steel, new(Edge + 0.2f, -0.1f, near), new(Edge + 0.2f, 0.62f, near), 0.09f, 3);
+            site.Style.Rail, near, far, (Face + 0.1f, 0.3f), (Face, 0.48f), (Face + 0.1f, 0.66f), (Face + 0.12f, 0.3f));
+        site.RoadsideDetails.Strut(Paints.Steel, new(Face + 0.2f, -0.1f, near), new(Face + 0.2f, 0.62f, near), 0.09f, 3);
     }
 
     private static void Fence(Site site, float near, float far)
     {
+        const float Face = Edge + RailSetBack;
         var rail = Paints.Timber.Shaded(1.25f);
-        site.RoadsideFittings.Sweep(rail, near, far, (Edge, 0.55f), (Edge, 0.74f), (Edge + 0.14f, 0.74f), (Edge, 0.55f));
-        site.RoadsideFittings.Sweep(rail, near, far, (Edge, 0.18f), (Edge, 0.37f), (Edge + 0.01f, 0.18f));
-        site.RoadsideDetails.Strut(Paints.Timber, new(Edge + 0.14f, -0.1f, near), new(Edge + 0.14f, 0.9f, near), 0.15f);
+        site.RoadsideFittings.Sweep(rail, near, far, (Face, 0.55f), (Face, 0.74f), (Face + 0.14f, 0.74f), (Face, 0.55f));
+        site.RoadsideFittings.Sweep(rail, near, far, (Face, 0.18f), (Face, 0.37f), (Face + 0.01f, 0.18f));
+        site.RoadsideDetails.Strut(Paints.Timber, new(Face + 0.14f, -0.1f, near), new(Face + 0.14f, 0.9f, near), 0.15f);
     }
 }

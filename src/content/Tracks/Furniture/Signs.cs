@@ -22,7 +22,7 @@ internal static class Signs
             if (MathF.Abs(turn) < HardCorner)
                 continue;
 
-            var position = site.Course.At(distance).Point(-MathF.Sign(turn) * (Course.HalfWidth + 0.45f));
+            var position = site.Course.At(distance).Point(-MathF.Sign(turn) * (Course.HalfWidth + Barriers.CarReach + 0.1f));
             var sight = position - site.Course.At(distance - 16).Center;
             site.Claim(position, 1.5f);
             using (site.Fittings.At(position, Rotations.Facing(sight with { Y = 0 })))
@@ -54,9 +54,9 @@ internal static class Signs
         using var space = mesh.At(new Vector3(0, 0, distance));
         mesh.OnBothSides(() =>
         {
-            mesh.Block(site.Style.Livery, new(7.9f, -0.8f, 0), new(0.55f, 8.3f, 0.55f));
-            mesh.Strut(Paints.White, new(0, 6, 0), new(7.9f, 6, 0), 0.1f);
-            mesh.Strut(Paints.White, new(0, 7.3f, 0), new(7.9f, 7.3f, 0), 0.1f);
+            mesh.Block(site.Style.Livery, new(8.1f, -0.8f, 0), new(0.55f, 8.3f, 0.55f));
+            mesh.Strut(Paints.White, new(0, 6, 0), new(8.1f, 6, 0), 0.1f);
+            mesh.Strut(Paints.White, new(0, 7.3f, 0), new(8.1f, 7.3f, 0), 0.1f);
             for (var i = 0; i < 7; i++)
                 mesh.Strut(Paints.White, new(i * 1.1f, i % 2 == 0 ? 6 : 7.3f, 0), new(i * 1.1f + 1.1f, i % 2 == 0 ? 7.3f : 6, 0), 0.06f, 3);
         });
@@ -77,7 +77,7 @@ internal static class Signs
         {
             var color = site.Dice.Pick(Paints.Festive);
             using var mirrored = mesh.OnSide(side);
-            using var space = mesh.At(new Vector3(Course.HalfWidth + 0.55f, 0, distance));
+            using var space = mesh.At(new Vector3(Course.HalfWidth + Barriers.CarReach + 0.1f, 0, distance));
             mesh.Strut(Paints.White, new(0, -0.3f, 0), new(0, 4.2f, 0), 0.05f, 3);
             mesh.Glowing(() =>
             {
@@ -91,8 +91,9 @@ internal static class Signs
     public static void Bunting(Site site, float distance)
     {
         const int Pennants = 18;
+        const float Post = Course.HalfWidth + Barriers.CarReach + 0.15f;
         var mesh = site.Roadside;
-        mesh.OnBothSides(() => mesh.Strut(Paints.White, new(7.7f, -0.5f, distance), new(7.7f, 6.9f, distance), 0.09f));
+        mesh.OnBothSides(() => mesh.Strut(Paints.White, new(Post, -0.5f, distance), new(Post, 6.9f, distance), 0.09f));
         for (var i = 0; i < Pennants; i++)
         {
             var (from, to) = (Hung(i), Hung(i + 1));
@@ -100,7 +101,7 @@ internal static class Signs
             mesh.Glowing(() => mesh.Leaf(color, from, to, (from + to) / 2 + 0.8f * Directions.Down), 0.5f);
         }
 
-        Vector3 Hung(int index) => new(7.7f * (2f * index / Pennants - 1), 6.8f - 0.9f * MathF.Sin(MathF.PI * index / Pennants), distance);
+        Vector3 Hung(int index) => new(Post * (2f * index / Pennants - 1), 6.8f - 0.9f * MathF.Sin(MathF.PI * index / Pennants), distance);
     }
 
     public static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));

@@ -6,7 +6,7 @@ namespace Content.Tracks.Furniture;
 /// <summary>The arch over the line, the chequered strip and the painted grid.</summary>
 internal static class StartLine
 {
-    private const float Span = 8.6f;
+    private const float Span = 8.8f;
     private const float BeamHeight = 5.3f;
 
     public static void Build(Site site)

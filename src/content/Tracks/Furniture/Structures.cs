@@ -29,10 +29,11 @@ internal static class Structures
                 mesh.Sweep(turf, near, near + Ring, [.. Mound.Reverse()]);
                 mesh.Glowing(() => mesh.Box(Color.Hex(0xFFEDB0), new(6.9f, 4.9f, near + 2), new(0.3f, 0.3f, 1.6f)));
             });
-            site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(0, 4, z + 2)), new Color(0.17f, 0.08f, -0.06f), 10));
+            site.Lamps.Add(new Lamp(site.Course.ToWorld(new Vector3(0, 4, z + 2)), new Color(0.2f, 0.15f, 0.08f), 10));
             site.Claim(site.Course.At(z).Center, 25);
         }
 
+        site.Bores.Add(stretch);
         Portal(site, stretch.From, 0, stone);
         Portal(site, stretch.To, 180, stone);
     }
@@ -67,7 +68,7 @@ internal static class Structures
     public static void SuspensionBridge(Site site, Stretch stretch, Color color)
     {
         const float Height = 13;
-        const float Side = 7.9f;
+        const float Side = 8.3f;
         const float Approach = 8;
         var (mesh, first, last) = (site.Roadside, stretch.From + Approach, stretch.To - Approach);
         mesh.OnBothSides(() =>
@@ -101,7 +102,7 @@ internal static class Structures
     public static void TrussBridge(Site site, Stretch stretch, Color color)
     {
         const int Bays = 8;
-        const float Side = 7.6f;
+        const float Side = 8.1f;
         const float Top = 7.4f;
         var (mesh, bay) = (site.Roadside, (stretch.To - stretch.From) / Bays);
         mesh.OnBothSides(() =>
@@ -161,9 +162,15 @@ internal static class Structures
         });
     }
 
+    /// <summary>Laid round the opening, not in it, where a car that rides the wall into the bore would pass through them.</summary>
     private static void Voussoirs(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
+        const float Radius = 0.5f;
+        var outwards = Vector3.Normalize(new Vector3(to.Y - from.Y, from.X - to.X, 0)) * Radius;
         for (var i = 0; i < 2; i++)
-            mesh.Rod(i == 0 ? Paints.Gold : Paints.Ink, Vector3.Lerp(from, to, i / 2f), Vector3.Lerp(from, to, (i + 1) / 2f), 0.5f);
+        {
+            var (start, end) = (Vector3.Lerp(from, to, i / 2f) + outwards, Vector3.Lerp(from, to, (i + 1) / 2f) + outwards);
+            mesh.Rod(i == 0 ? Paints.Gold : Paints.Ink, start, end, Radius);
+        }
     }
 }

@@ -129,7 +129,7 @@ internal sealed class CoastPlace : Place
         site.Scatter(site.Props, 26, new(5, 30), 2.5f, IsMeadow, Plants.Cherry);
         site.Scatter(site.Fittings, 300, new(4, 45), 2, spot => spot.Height is > -1 and < 0.4f || spot.Slope > 0.8f, Boulders);
         site.Scatter(site.Details, 260, new(2.2f, 12), 1, IsMeadow, Plants.Bush);
-        site.Scatter(site.Details, 300, new(1.6f, 8), 0.6f, IsMeadow, Plants.Flowers);
+        site.Scatter(site.Details, 300, new(2.1f, 8), 0.6f, IsMeadow, Plants.Flowers);
     }
 
     private static bool IsMeadow(Spot spot) => spot.Height > BeachTop + 0.3f && spot.Slope < 0.75f;

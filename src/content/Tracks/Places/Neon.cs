@@ -16,8 +16,8 @@ internal static class Neon
         {
             var (distance, side) = ((i + 0.5f) * site.Course.Length / count, i % 2 * 2 - 1);
             using var space = mesh.OnSide(side);
-            mesh.Strut(Paints.Steel, new(7.3f, 0.5f, distance), new(7.3f, 5.8f, distance), 0.1f);
-            mesh.Strut(Paints.Steel, new(7.3f, 5.8f, distance), new(5.2f, 6.5f, distance), 0.08f);
+            mesh.Strut(Paints.Steel, new(7.9f, -0.3f, distance), new(7.9f, 5.8f, distance), 0.1f);
+            mesh.Strut(Paints.Steel, new(7.9f, 5.8f, distance), new(5.2f, 6.5f, distance), 0.08f);
             mesh.Glowing(() => mesh.Box(Color.Hex(0xFFF6DC), new(4.8f, 6.45f, distance), new(1.1f, 0.16f, 0.4f)));
 
             var section = site.Course.At(distance);

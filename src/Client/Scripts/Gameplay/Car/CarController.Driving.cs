@@ -25,8 +25,7 @@ public sealed partial class CarController
 
         Velocity = Quaternion.Conjugate(Owner.Rotation).Turn(_carPhysicsBody.Velocity);
         Speed = Velocity.Length();
-        MaxSpeed = (_carParametersData.MaxSpeed * _carUpgradesData.Velocity + _carNitro.CurrentAdditionalSpeed)
-            * _carParametersData.GameplaySize;
+        MaxSpeed = TopSpeed;
 
         Steer();
         if (_carRaycastsHandler.IsGrounded)

@@ -52,6 +52,9 @@ public sealed partial class CarController(
 
     private Vector3 SphereAnchor => Directions.Up * _carParametersData.GameplaySize;
 
+    private float TopSpeed =>
+        (_carParametersData.MaxSpeed * _carUpgradesData.Velocity + _carNitro.CurrentAdditionalSpeed) * _carParametersData.GameplaySize;
+
     public void Inject(IServiceProvider scope)
     {
         _carInput = scope.GetRequiredService<ICarInput>();
@@ -63,10 +66,12 @@ public sealed partial class CarController(
         _carRaycastsHandler = scope.GetRequiredService<CarRaycastsHandler>();
     }
 
+    /// <summary>The top speed is the car's from the start, so that the gauges show it on the grid before the car may drive.</summary>
     public void Init(CarType carType)
     {
         _carType = carType;
         _joint.Anchor = SphereAnchor;
+        MaxSpeed = TopSpeed;
     }
 
     public void Pause() => SetPaused(true);

@@ -15,6 +15,8 @@ namespace Client.UI.Windows.View;
 public sealed class PauseWindow(Label nameLabel, CommonButton leaveButton, CommonButton optionsButton, CommonButton continueButton)
     : WindowSimple
 {
+    private const string SandboxNameKey = "ui.sandbox";
+
     private readonly Label _nameLabel = nameLabel;
     private readonly CommonButton _leaveButton = leaveButton;
     private readonly CommonButton _optionsButton = optionsButton;
@@ -41,16 +43,20 @@ public sealed class PauseWindow(Label nameLabel, CommonButton leaveButton, Commo
         PauseController.UnPause();
     }
 
+    /// <summary>Names the track that the lobby chose, or else the sandbox, the one track that is entered without a choice.</summary>
     private void ShowTrackName()
     {
+        var name = SandboxNameKey;
         if (!SceneParametersHandler.TryGet<LobbyParameters>(out var parameters))
         {
             Log.Warning("[PauseWindow::Init] There is no LobbyParameters");
         }
         else if (parameters.MapItem.TryGetValue(out var map))
         {
-            _nameLabel.FollowLanguage(() => LocalizationController.Get(map.NameLocalizationKey));
+            name = map.NameLocalizationKey;
             parameters.MapItem.Dispose();
         }
+
+        _nameLabel.FollowLanguage(() => LocalizationController.Get(name));
     }
 }
