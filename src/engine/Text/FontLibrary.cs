@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Engine.Text;
@@ -76,6 +77,8 @@ public sealed class FontLibrary
         if (FindFallback(codePoint, weight) is not { } found)
         {
             _missing.Add(codePoint);
+            var shown = Rune.IsValid(codePoint) ? $"'{char.ConvertFromUtf32(codePoint)}' " : "";
+            Log.Warning($"No face holds the character {shown}(U+{codePoint:X4}), which shows as a box.");
             return main;
         }
 

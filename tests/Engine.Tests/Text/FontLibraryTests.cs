@@ -55,6 +55,40 @@ public sealed class FontLibraryTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The machine has each of these faces in every weight, so only the carried cut, of another weight than the one asked
+    /// for, shows that the carried faces were asked first.
+    /// </summary>
+    [Theory]
+    [InlineData("/usr/share/fonts/truetype/roboto/unhinted/RobotoTTF/Roboto-Medium.ttf", 'R', FontWeight.Display, 500)]
+    [InlineData("/usr/share/fonts/truetype/noto/NotoSansThai-Bold.ttf", 'ร', FontWeight.Regular, 700)]
+    [InlineData("/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc", '語', FontWeight.Regular, 700)]
+    public void The_carried_faces_are_asked_before_the_systems(string carried, char letter, FontWeight weight, int carriedWeight)
+    {
+        File.CreateSymbolicLink(_folder.PathOf(Path.GetFileNameWithoutExtension(carried) + ".otf"), carried);
+        var fonts = new FontLibrary(_folder.Root, usesSystemFaces: true);
+
+        var face = fonts.FaceFor(letter, weight);
+
+        Assert.True(face.Has(letter));
+        Assert.Equal(carriedWeight, face.Typeface.FontWeight);
+    }
+
+    [Fact]
+    public void A_character_that_no_face_holds_is_logged_once()
+    {
+        var fonts = CarryingOnly(Carried);
+
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            fonts.FaceFor('語', weight);
+            fonts.FaceFor('R', weight);
+        }
+
+        var line = Assert.Single(_app.Log.Lines, line => line.StartsWith("No face holds", StringComparison.Ordinal));
+        Assert.Equal("No face holds the character '語' (U+8A9E), which shows as a box.", line);
+    }
+
     [Fact]
     public void A_folder_of_damaged_or_foreign_files_counts_as_none()
     {
