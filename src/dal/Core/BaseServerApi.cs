@@ -8,6 +8,8 @@ namespace Dal.Core;
 /// <summary>Turns a request into a form for the transport, and the answer's text into a record.</summary>
 public abstract class BaseServerApi
 {
+    private const int MostNamed = 5;
+
     private static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, IncludeFields = true };
 
     public static ResponseHandler<T> GetEmptyVistaHandler<T>()
@@ -22,7 +24,7 @@ public abstract class BaseServerApi
         var address = Settings.WebHost + request.ActionPath;
         WebController.RequestToServerAsync(
             new WebController.DataTransportTask(FillForm(request), address),
-            answer => Deliver(answer, handler),
+            answer => Deliver(request.ActionPath, answer, handler),
             message => handler.Fail(new HttpRequestException(message)));
         return handler;
     }
@@ -55,11 +57,14 @@ public abstract class BaseServerApi
         return form;
     }
 
-    private static void Deliver<TResponse>(string answer, ResponseHandler<TResponse> handler)
+    /// <summary>What cannot be read is one error line that names the call and the fields.</summary>
+    private static void Deliver<TResponse>(string? route, string answer, ResponseHandler<TResponse> handler)
         where TResponse : Response, new()
     {
-        if (Read<TResponse>(answer, out var reason) is { } record)
+        if (AnswerReader.Read<TResponse>(answer, out var reason, out var unfit) is { } record)
         {
+            if (unfit.Count > 0)
+                Settings.Logger.Error($"The answer of {route} cannot be read at {Listed(unfit)}, taken as absent");
             Settings.Logger.Info("handler.Data=" + record.GetType());
             Settings.Logger.Info("type of TResponse=" + typeof(TResponse).Name);
             Settings.Logger.Info("Finish=" + JsonSerializer.Serialize(record, Json));
@@ -67,24 +72,15 @@ public abstract class BaseServerApi
             return;
         }
 
+        Settings.Logger.Error($"The answer of {route} cannot be read, so none of it is used: {reason}");
         var complaint = $"Ошибка при попытке распарсить ответ сервера. Ожидался: {typeof(TResponse).FullName} "
             + $"Получен: {answer}. Сообщение: {reason} ";
         Settings.Logger.Info(complaint);
         handler.Fail(new JsonException(complaint));
     }
 
-    private static TResponse? Read<TResponse>(string answer, out string reason)
-        where TResponse : Response
-    {
-        reason = "";
-        try
-        {
-            return string.IsNullOrWhiteSpace(answer) ? null : JsonSerializer.Deserialize<TResponse>(answer, Json);
-        }
-        catch (JsonException exception)
-        {
-            reason = exception.Message;
-            return null;
-        }
-    }
+    /// <summary>A few names are enough to find the fault by, however many fields a server got wrong.</summary>
+    private static string Listed(IReadOnlyList<string> fields) => fields.Count <= MostNamed
+        ? string.Join(", ", fields)
+        : $"{string.Join(", ", fields.Take(MostNamed))} and {fields.Count - MostNamed} more";
 }
