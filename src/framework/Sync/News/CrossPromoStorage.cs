@@ -128,9 +128,19 @@ public sealed partial class CrossPromoStorage
         return true;
     }
 
+    /// <summary>An item without a web link to open, such as one whose link was too long to keep, is shown without its reward.</summary>
+    private static bool OpensNothing(NewsInfo item)
+    {
+        if (item.RewardInfo is not [{ }, ..] || WebLink.IsValid(LinkOf(item)))
+            return false;
+
+        Log.Error($"[CrossPromoStorage::Init] News {item.Id} has no web link to open, so it pays nothing");
+        return true;
+    }
+
     private void Choose(NewsInfo item, bool isReward)
     {
-        _isReward = isReward && !PaysNothing(item);
+        _isReward = isReward && !PaysNothing(item) && !OpensNothing(item);
         PromoTexture = _saves.PromoPicture[item.Id];
         ButtonTexture = _saves.ButtonPicture[item.Id];
         CurrentPromo = item;
