@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Backend.Model;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.FileProviders;
 using Ventrix.Core;
 
@@ -26,7 +27,8 @@ public static class Server
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(options => options.Limits.MaxRequestBodySize = LargestRequestBytes);
 
-        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RefusalLog>();
+        builder.Services.TryAddSingleton(TimeProvider.System);
+        builder.Services.AddSingleton<RefusalLog>();
 
         var data = new DataFolder(Path.GetFullPath(builder.Configuration["data"] ?? DataFolder.Shipped));
         var routes = new Routes(data);
