@@ -116,13 +116,18 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     [InlineData("Get/Info", "Zumbra Skies")]
     [InlineData("Get/Info", "https://store.orvane.example/")]
     [InlineData("News/Get", "Install")]
-    public void A_flood_of_games_promotions_and_long_texts_is_stored_only_as_far_as_the_screens_use_it(string route, string text)
+    [InlineData("News/Get", "The race takes off! Loop, dive and chase your rivals above the clouds.")]
+    [InlineData("News/Get", "\"Description\":null", "\"Description\":\"{0}\"")]
+    [InlineData("News/Get", "\"GameName\":null", "\"GameName\":\"{0}\"")]
+    public void A_flood_of_games_promotions_and_long_texts_is_stored_only_as_far_as_the_screens_use_it(
+        string route, string text, string flooded = "")
     {
         var ids = Enumerable.Range(1000, 20_000).ToList();
         var games = ids.Select(id => $$""",{"Game":{{id}},"LastUpdate":"2026-03-01T10:00:00"}""");
         var news = ids.Select(id => $$"""{"NewsId":{{id}},"GameId":151,"Priority":30000},""");
         Wire.Rewrite("BaseInfo", "],\"News\":[", $"{string.Concat(games)}],\"News\":[{string.Concat(news)}");
-        Wire.Rewrite(route, text, text + new string('x', 200_000));
+        var flood = new string('x', 200_000);
+        Wire.Rewrite(route, text, flooded == "" ? text + flood : flooded.Replace("{0}", flood, StringComparison.Ordinal));
 
         Launch().RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
         Game.Relaunch();
