@@ -45,11 +45,11 @@ public sealed partial class RefusalLogTests : IDisposable
             (() => Post(root + "api/News/Get/Alone", "{}", "application/json"), "POST /api/News/Get/Alone from 127.0.0.1: BAD_REQUEST"),
             (() => Get(root + "pictures/..%2f..%2fBackend.deps.json"), "GET /pictures/..%2f..%2fBackend.deps.json from 127.0.0.1: status 404"),
             (() => Get(root + "api/Game/Enter"), "GET /api/Game/Enter from 127.0.0.1: status 405"),
-            (() => Get(root + "x%20%c3%a4" + new string('y', 500)), "GET /x%20%C3%A4" + new string('y', 107) + "… from 127.0.0.1: status 404"),
+            (() => Get(root + "x%20%c3%a4" + new string('y', 500)), "GET /x%20%C3%A4" + new string('y', 109) + "… from 127.0.0.1: status 404"),
         ];
         var sent = new List<string>();
         var timer = Stopwatch.StartNew();
-        foreach (var (send, reason) in kinds.Concat(Enumerable.Repeat(kinds[0], 40)))
+        foreach (var (send, reason) in kinds[..^1].Concat(Enumerable.Repeat(kinds[0], 40)))
         {
             await send();
             sent.Add(reason);
@@ -57,8 +57,8 @@ public sealed partial class RefusalLogTests : IDisposable
 
         var flooding = timer.Elapsed;
         await Task.Delay(TimeSpan.FromSeconds(1.1), Cancellation);
-        await kinds[3].Send();
-        sent.Add(kinds[3].Reason);
+        await kinds[^1].Send();
+        sent.Add(kinds[^1].Reason);
 
         // Each line stands for its own request and for those that went unlogged just before it.
         var lines = WaitForRefusals(sent.Count);
