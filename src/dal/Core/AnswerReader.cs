@@ -11,6 +11,8 @@ namespace Dal.Core;
 /// </summary>
 internal static class AnswerReader
 {
+    private const int MostNamed = 5;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -32,7 +34,7 @@ internal static class AnswerReader
         {
             var record = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
             reason = record is null ? "it holds no answer"
-                : reading.IsNothingFit ? $"{string.Join(", ", reading.Unfit)} do not fit"
+                : reading.IsNothingFit ? $"{Named(reading.Unfit)} do not fit"
                 : "";
             return reason == "" ? record : null;
         }
@@ -46,6 +48,11 @@ internal static class AnswerReader
             _reading = null;
         }
     }
+
+    /// <summary>A few names are enough to find the fault by, however many fields a server got wrong.</summary>
+    public static string Named(IReadOnlyList<string> fields) => fields.Count <= MostNamed
+        ? string.Join(", ", fields)
+        : $"{string.Join(", ", fields.Take(MostNamed))} and {fields.Count - MostNamed} more";
 
     private static void ReadEachFieldAlone(JsonTypeInfo type)
     {

@@ -8,8 +8,6 @@ namespace Dal.Core;
 /// <summary>Turns a request into a form for the transport, and the answer's text into a record.</summary>
 public abstract class BaseServerApi
 {
-    private const int MostNamed = 5;
-
     private static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, IncludeFields = true };
 
     public static ResponseHandler<T> GetEmptyVistaHandler<T>()
@@ -64,7 +62,7 @@ public abstract class BaseServerApi
         if (AnswerReader.Read<TResponse>(answer, out var reason, out var unfit) is { } record)
         {
             if (unfit.Count > 0)
-                Settings.Logger.Error($"The answer of {route} cannot be read at {Listed(unfit)}, taken as absent");
+                Settings.Logger.Error($"The answer of {route} cannot be read at {AnswerReader.Named(unfit)}, taken as absent");
             Settings.Logger.Info("handler.Data=" + record.GetType());
             Settings.Logger.Info("type of TResponse=" + typeof(TResponse).Name);
             Settings.Logger.Info("Finish=" + JsonSerializer.Serialize(record, Json));
@@ -78,9 +76,4 @@ public abstract class BaseServerApi
         Settings.Logger.Info(complaint);
         handler.Fail(new JsonException(complaint));
     }
-
-    /// <summary>A few names are enough to find the fault by, however many fields a server got wrong.</summary>
-    private static string Listed(IReadOnlyList<string> fields) => fields.Count <= MostNamed
-        ? string.Join(", ", fields)
-        : $"{string.Join(", ", fields.Take(MostNamed))} and {fields.Count - MostNamed} more";
 }
