@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Backend.Model;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.FileProviders;
 using Ventrix.Core;
 
@@ -12,6 +13,9 @@ public static class Server
 
     private const int LargestRequestBytes = 16 * 1024;
 
+    /// <summary>Marks a request that a route refused with an error code in its answer.</summary>
+    private const string RefusalKey = "refusal";
+
     /// <param name="args">
     /// The host's usual options, such as --urls, --data for another data folder and --public-address for the root address
     /// that the answers name (by default the first address listened on).
@@ -23,10 +27,22 @@ public static class Server
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(options => options.Limits.MaxRequestBodySize = LargestRequestBytes);
 
+        builder.Services.TryAddSingleton(TimeProvider.System);
+        builder.Services.AddSingleton<RefusalLog>();
+
         var data = new DataFolder(Path.GetFullPath(builder.Configuration["data"] ?? DataFolder.Shipped));
         var routes = new Routes(data);
         var server = builder.Build();
         var root = new PublicAddress(builder.Configuration[PublicAddress.SettingName], () => server.Urls);
+        var refusals = server.Services.GetRequiredService<RefusalLog>();
+        server.Use(async (context, next) =>
+        {
+            await next(context);
+            if (context.Items[RefusalKey] is ErrorCode code)
+                refusals.Write(context, code.ToString());
+            else if (context.Response.StatusCode >= StatusCodes.Status400BadRequest)
+                refusals.Write(context, $"status {context.Response.StatusCode}");
+        });
         server.UseStaticFiles(new StaticFileOptions
         {
             FileProvider = new PhysicalFileProvider(data.PicturesFolder),
@@ -52,6 +68,7 @@ public static class Server
             }
             catch (RefusalException refusal)
             {
+                request.HttpContext.Items[RefusalKey] = refusal.Code;
                 return Json(new Response { error = refusal.Code });
             }
         });

@@ -99,6 +99,22 @@ public sealed class CrossPromotionTests(RealServer server) : OnlineTest(server)
         Assert.Equal((1, false), (Advertised, Shows("News/Reward")));
     }
 
+    [Theory]
+    [InlineData(2049)]
+    [InlineData(0)]
+    public void An_item_with_no_web_link_to_open_pays_nothing(int length)
+    {
+        const string Link = "https://portal.orvane.example/glimmercap";
+        Wire.Rewrite("News/Get", Link, length > 0 ? Link + new string('x', length - Link.Length) : "file:///etc/passwd");
+        Launch(installed: [Skies, Orbiloo]);
+        Assert.Equal(["[CrossPromoStorage::Init] News 3 has no web link to open, so it pays nothing"], Game.Log.TakeErrors());
+        Assert.Equal((3, false), (Advertised, Shows("News/Reward")));
+
+        FollowNews().RunSeconds(6);
+
+        Assert.Equal((0, 0), (CoinsGained, Game.Device.OpenedLinks.Count));
+    }
+
     [Fact]
     public void The_lowest_priority_number_is_offered_first()
     {

@@ -116,13 +116,18 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     [InlineData("Get/Info", "Zumbra Skies")]
     [InlineData("Get/Info", "https://store.orvane.example/")]
     [InlineData("News/Get", "Install")]
-    public void A_flood_of_games_promotions_and_long_texts_is_stored_only_as_far_as_the_screens_use_it(string route, string text)
+    [InlineData("News/Get", "The race takes off! Loop, dive and chase your rivals above the clouds.")]
+    [InlineData("News/Get", "\"Description\":null", "\"Description\":\"{0}\"")]
+    [InlineData("News/Get", "\"GameName\":null", "\"GameName\":\"{0}\"")]
+    public void A_flood_of_games_promotions_and_long_texts_is_stored_only_as_far_as_the_screens_use_it(
+        string route, string text, string flooded = "")
     {
         var ids = Enumerable.Range(1000, 20_000).ToList();
         var games = ids.Select(id => $$""",{"Game":{{id}},"LastUpdate":"2026-03-01T10:00:00"}""");
         var news = ids.Select(id => $$"""{"NewsId":{{id}},"GameId":151,"Priority":30000},""");
         Wire.Rewrite("BaseInfo", "],\"News\":[", $"{string.Concat(games)}],\"News\":[{string.Concat(news)}");
-        Wire.Rewrite(route, text, text + new string('x', 200_000));
+        var flood = new string('x', 200_000);
+        Wire.Rewrite(route, text, flooded == "" ? text + flood : flooded.Replace("{0}", flood, StringComparison.Ordinal));
 
         Launch().RunUntil(() => Shows("Lobby_1/OurGames") && Shows("News/Reward"), withinSeconds: 20);
         Game.Relaunch();
@@ -132,6 +137,46 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
 
         // The game's pictures take some 210,000 characters; one flooded text alone would take 200,000 more.
         Assert.InRange(Save.Keys.Sum(key => Save.GetString(key)?.Length ?? 0), 0, 300_000);
+    }
+
+    [Theory]
+    [InlineData("BaseInfo", "type\":1", "Settings.fimbo_reward_type", "[MainPromoStorage::Init] Reward type '0'")]
+    [InlineData("BaseInfo", "Priority\":1", "News[0].Priority", null)]
+    [InlineData("BaseInfo", "154,\"LastUpdate\":\"2026-03-01T10:00:00\"", "OurGames[3].LastUpdate", null)]
+    [InlineData("News/Get/Alone", "\"Type\":1", "Value.RewardInfo[0].Type", "[CrossPromoStorage::Init] Reward type '0' of news 1")]
+    [InlineData("Get/Info", "\"Game\":152", "Items[1].Game", null)]
+    public void A_field_of_the_wrong_type_costs_that_field_alone_and_is_named_in_one_line(
+        string route, string value, string named, string? consequence)
+    {
+        Wire.Rewrite(route, value, value[..(value.IndexOf("\":", StringComparison.Ordinal) + 2)] + "\"Soft\"");
+
+        Launch();
+
+        var errors = Game.Log.TakeErrors();
+        Assert.Equal($"[DAL] The answer of api/{(route == "BaseInfo" ? "Game/Get/" : "")}{route.Replace("Get/Info", "Game/Get/Info")} "
+            + $"cannot be read at {named}, taken as absent", errors[0]);
+        Assert.Equal(consequence is null ? 1 : 2, errors.Count);
+        Assert.StartsWith(consequence ?? "", errors[^1]);
+        Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/WebGames") && Shows("Lobby_1/OurGames"));
+        Assert.Equal(!route.Contains("BaseInfo") || consequence is null, Shows("WebGames/Reward"));
+        Assert.Equal(!route.Contains("News") || consequence is null, Shows("News/Reward"));
+        Assert.Equal(route == "Get/Info" ? 4 : 5, EntryPoint.SyncData.OurGames.Infos.Count);
+    }
+
+    [Fact]
+    public void An_answer_that_cannot_be_read_is_named_in_one_line_and_what_was_stored_stays_on_show()
+    {
+        Launch();
+        var before = StoredBackendData();
+        Wire.Answer("BaseInfo", """{"error":0,"OurGames":{"Game":151},"News":"1","Settings":[]}""");
+
+        Game.Relaunch().RunSeconds(3);
+
+        Assert.Equal(
+            ["[DAL] The answer of api/Game/Get/BaseInfo cannot be read, so none of it is used: OurGames, News, Settings do not fit"],
+            Game.Log.TakeErrors());
+        Assert.True(Shows("Lobby_1/OurGames") && Shows("News/Reward"));
+        Assert.Equal(before, StoredBackendData());
     }
 
     [Theory]
@@ -161,7 +206,7 @@ public sealed class MisbehavingServerTests(RealServer server, FaultyServer fault
     private void AssertPlayable()
     {
         Assert.Equal((WindowType.Options, 0), (Game.Click("Lobby_1/Options").Window, CoinsGained));
-        Assert.All(Game.Log.TakeErrors(), line => Assert.Matches(@"^\[(GET|POST|ConfigLoadController::Loading)\] ", line));
+        Assert.All(Game.Log.TakeErrors(), line => Assert.Matches(@"^\[(GET|POST|ConfigLoadController::Loading|DAL)\] ", line));
     }
 
     private static List<Label> ShownLabels(string path) =>

@@ -98,6 +98,24 @@ public sealed class PortalPromotionTests(RealServer server) : OnlineTest(server)
         Assert.Single(Game.Log.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("")]
+    public void A_portal_link_that_is_no_web_address_opens_the_portals_own_page_and_pays_nothing(string link)
+    {
+        Wire.Rewrite("BaseInfo", "https://portal.orvane.example/?from=zumbra", link);
+        Launch();
+        Assert.Equal(
+            [$"[MainPromoStorage::Init] Link '{link}' is no web address, so the portal's own page opens and pays nothing"],
+            Game.Log.TakeErrors());
+        Assert.Equal((false, true), (Shows("WebGames/Reward"), Shows("WebGames/Title")));
+
+        Game.Click(Button).RunSeconds(4);
+
+        Assert.Equal((0, WindowType.Lobby), (CoinsGained, Game.Window));
+        Assert.Equal("https://portal.orvane.example/", Game.Device.OpenedLinks.Single());
+    }
+
     [Fact]
     public void A_configuration_that_does_not_enable_the_button_hides_it_from_the_next_lobby()
     {

@@ -11,12 +11,14 @@ public sealed class CallTests : IDisposable
     private string? _sent;
     private Action<string>? _answer;
     private Action<string>? _fail;
+    private readonly List<string> _errors = [];
 
     public CallTests()
     {
         (Settings.WebHost, Settings.DeviceId, Settings.NewsKit) = ("https://host/", "phone", 5);
         (Settings.MyStore, Settings.MyGameType, Settings.MyLanguage) = (Store.GooglePlay, 146, Language.Russian);
         Settings.UseCustomTransport = true;
+        Settings.SetCustomLogger(new Errors(_errors));
         WebController.ExternalRequestToServer = (task, answer, fail) =>
         {
             _sent = string.Join(' ', task.Parameters.Select(field => $"{field.Key}={field.Value}").Prepend(task.Address));
@@ -70,14 +72,54 @@ public sealed class CallTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("<html>")]
-    [InlineData("""{"OurGames":[{"Game":70000}]}""")]
-    public void An_unreadable_answer_completes_with_an_error(string text)
+    [InlineData("""{"OurGames":[{"Game":15""")]
+    [InlineData("""{"OurGames":[{"Game":15,}]}""")]
+    [InlineData("""[{"OurGames":[]}]""")]
+    [InlineData("""{"error":0,"OurGames":{},"News":7}""")]
+    public void An_unreadable_answer_completes_with_an_error_and_one_line_that_names_the_call(string text)
     {
         var call = GameApi.GetGameBaseInfo();
         _answer!(text);
 
         Assert.Equal((null, ErrorCode.NOT_CORRECT_DATA), (call.Result, call.Error));
         Assert.Contains($"Ожидался: Ventrix.Core.GameInfoResponse Получен: {text}. ", call.Exception!.Message);
+        Assert.StartsWith("The answer of api/Game/Get/BaseInfo cannot be read, so none of it is used: ", Assert.Single(_errors));
+    }
+
+    [Theory]
+    [InlineData("""{"Settings":{"fimbo_link":"a","fimbo_reward_type":"Soft","fimbo_reward_value":3}}""", "Settings.fimbo_reward_type")]
+    [InlineData("""{"Settings":{"fimbo_link":"a","fimbo_reward_type":{"Soft":1},"fimbo_reward_value":3}}""", "Settings.fimbo_reward_type")]
+    [InlineData("""{"error":"none","Settings":{"fimbo_link":"a","fimbo_reward_value":3,"fimbo_reward_interval":1e99}}""",
+        "error, Settings.fimbo_reward_interval")]
+    [InlineData("""{"OurGames":[{"Game":70000},5,{"Game":6,"LastUpdate":"soon"}],"Settings":{"fimbo_link":"a","fimbo_reward_value":3}}""",
+        "OurGames[0].Game, OurGames[1], OurGames[2].LastUpdate")]
+    [InlineData("""{"OurGames":[{"Game":null,"LastUpdate":null},{"Game":6}],"News":null,"Settings":{"fimbo_link":"a","fimbo_reward_value":3,"fimbo_reward_type":null}}""",
+        null)]
+    public void A_field_that_cannot_be_read_counts_as_absent_and_is_named(string text, string? named)
+    {
+        var call = GameApi.GetGameBaseInfo();
+        _answer!(text);
+
+        var answer = call.Result!;
+        Assert.Equal(("a", 3, 0, 0), (answer.Settings!.FimboLink, answer.Settings.FimboRewardValue, (int)answer.Settings.FimboRewardType,
+            answer.Settings.FimboRewardInterval));
+        Assert.Equal(named is null ? [] : [$"The answer of api/Game/Get/BaseInfo cannot be read at {named}, taken as absent"], _errors);
+        if (answer.OurGames is { } games)
+            Assert.Equal([(0, default), (6, default)], games.Select(game => ((int)game.Game, game.LastUpdate)));
+    }
+
+    [Fact]
+    public void However_many_fields_cannot_be_read_the_line_names_only_a_few()
+    {
+        var call = NewsApi.GetNews(1);
+        var rewards = string.Join(',', Enumerable.Repeat("""{"Type":"Soft","Value":250}""", 1000));
+        _answer!("""{"Value":{"Id":1,"RewardInfo":[""" + rewards + "]}}");
+
+        Assert.Equal(1000, call.Result!.Value!.RewardInfo!.Count(reward => reward is { Type: 0, Value: 250 }));
+        Assert.Equal(
+            "The answer of api/News/Get/Alone cannot be read at Value.RewardInfo[0].Type, Value.RewardInfo[1].Type, "
+            + "Value.RewardInfo[2].Type, Value.RewardInfo[3].Type, Value.RewardInfo[4].Type and 995 more, taken as absent",
+            Assert.Single(_errors));
     }
 
     [Fact]
@@ -93,4 +135,11 @@ public sealed class CallTests : IDisposable
     }
 
     public void Dispose() => Settings.Reset();
+
+    private sealed class Errors(List<string> lines) : ILogger
+    {
+        public void Error(string message) => lines.Add(message);
+
+        public void Info(string message) { }
+    }
 }

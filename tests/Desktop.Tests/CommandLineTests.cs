@@ -107,6 +107,22 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal([_errors.ToString().TrimEnd()], boxed);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("linked pipe")]
+    public async Task A_settings_pipe_that_is_written_at_once_is_read(string kind)
+    {
+        var pipe = _folder.PathOf("settings.fifo");
+        Assert.Equal(0, MakeFifo(pipe));
+        var path = kind == "pipe" ? pipe : File.CreateSymbolicLink(_folder.PathOf("linked.json"), pipe).FullName;
+        var writing = Task.Run(() => File.WriteAllText(pipe, """{ "IsTest": true, "AspHost": 3 }"""), TestContext.Current.CancellationToken);
+
+        var exitCode = CommandLine.Run(["--settings", path], options => options.LoadSettings() is { IsTest: true, AspHost: 3 } ? 7 : 1, _errors);
+
+        Assert.Equal((7, ""), (exitCode, _errors.ToString()));
+        await writing.WaitAsync(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken);
+    }
+
     private static int MakeFifo(string path)
     {
         using var making = Process.Start("mkfifo", [path]);

@@ -22,7 +22,7 @@ public abstract class BaseServerApi
         var address = Settings.WebHost + request.ActionPath;
         WebController.RequestToServerAsync(
             new WebController.DataTransportTask(FillForm(request), address),
-            answer => Deliver(answer, handler),
+            answer => Deliver(request.ActionPath, answer, handler),
             message => handler.Fail(new HttpRequestException(message)));
         return handler;
     }
@@ -55,11 +55,14 @@ public abstract class BaseServerApi
         return form;
     }
 
-    private static void Deliver<TResponse>(string answer, ResponseHandler<TResponse> handler)
+    /// <summary>What cannot be read is one error line that names the call and the fields.</summary>
+    private static void Deliver<TResponse>(string? route, string answer, ResponseHandler<TResponse> handler)
         where TResponse : Response, new()
     {
-        if (Read<TResponse>(answer, out var reason) is { } record)
+        if (AnswerReader.Read<TResponse>(answer, out var reason, out var unfit) is { } record)
         {
+            if (unfit.Count > 0)
+                Settings.Logger.Error($"The answer of {route} cannot be read at {AnswerReader.Named(unfit)}, taken as absent");
             Settings.Logger.Info("handler.Data=" + record.GetType());
             Settings.Logger.Info("type of TResponse=" + typeof(TResponse).Name);
             Settings.Logger.Info("Finish=" + JsonSerializer.Serialize(record, Json));
@@ -67,24 +70,10 @@ public abstract class BaseServerApi
             return;
         }
 
+        Settings.Logger.Error($"The answer of {route} cannot be read, so none of it is used: {reason}");
         var complaint = $"Ошибка при попытке распарсить ответ сервера. Ожидался: {typeof(TResponse).FullName} "
             + $"Получен: {answer}. Сообщение: {reason} ";
         Settings.Logger.Info(complaint);
         handler.Fail(new JsonException(complaint));
-    }
-
-    private static TResponse? Read<TResponse>(string answer, out string reason)
-        where TResponse : Response
-    {
-        reason = "";
-        try
-        {
-            return string.IsNullOrWhiteSpace(answer) ? null : JsonSerializer.Deserialize<TResponse>(answer, Json);
-        }
-        catch (JsonException exception)
-        {
-            reason = exception.Message;
-            return null;
-        }
     }
 }

@@ -22,10 +22,13 @@ internal sealed class SaveFile(string path) : IDisposable
 
     public string FullPath => _path;
 
-    /// <param name="skipped">Told of each entry that is passed over, because its key or value is not of a kind that is saved.</param>
+    /// <param name="skipped">
+    /// Told of each entry that is passed over, because its key or value is not of a kind that is saved: its key, when that is text,
+    /// and a description.
+    /// </param>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     /// <exception cref="SaveInUseException">Another program keeps the file locked.</exception>
-    public Dictionary<string, object> ReadAll(Action<string> skipped)
+    public Dictionary<string, object> ReadAll(Action<string?, string> skipped)
     {
         try
         {
@@ -118,7 +121,7 @@ internal sealed class SaveFile(string path) : IDisposable
             SqliteException.ThrowExceptionForRC(result, handle);
     }
 
-    private Dictionary<string, object> Read(Action<string> skipped)
+    private Dictionary<string, object> Read(Action<string?, string> skipped)
     {
         var values = new Dictionary<string, object>();
         if (!File.Exists(_path) || Run("SELECT count(*) FROM sqlite_schema") is 0L)
@@ -131,11 +134,11 @@ internal sealed class SaveFile(string path) : IDisposable
         for (var row = 1; rows.Read(); row++)
         {
             if (rows[0] is not string key)
-                skipped($"row {row}, whose key is {KindOf(rows[0])}");
+                skipped(null, $"row {row}, whose key is {KindOf(rows[0])}");
             else if (FromColumn(rows[1]) is { } value)
                 values[key] = value;
             else
-                skipped($"'{key}', whose value is {KindOf(rows[1])}");
+                skipped(key, $"'{key}', whose value is {KindOf(rows[1])}");
         }
 
         return values;

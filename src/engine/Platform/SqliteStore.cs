@@ -12,6 +12,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private readonly ILogSink _log;
     private readonly TimeProvider _time;
     private readonly HashSet<string> _unsaved = [];
+
+    // Keys whose saved entries were passed over: they stay in the file until the game saves a value of its own under one.
+    private readonly HashSet<string> _passedOver = [];
     private long? _failedAt;
     private bool _isLocked;
     private bool _isUnreadableFileInPlace;
@@ -22,8 +25,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         (_file, _log, _time) = (new SaveFile(path), log, time);
         try
         {
-            var skipped = (string entry) => log.Write(LogLevel.Warning, $"A saved entry is passed over and kept as it is: {entry}");
-            foreach (var (key, value) in _file.ReadAll(skipped))
+            foreach (var (key, value) in _file.ReadAll(PassOver))
                 Values[key] = value;
         }
         catch (SaveInUseException inUse)
@@ -64,6 +66,20 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         base.Write(key, value);
         _unsaved.Add(key);
+        if (_passedOver.Remove(key))
+            _log.Write(LogLevel.Warning, $"The saved entry '{key}' that was passed over is replaced by the game's {value}");
+    }
+
+    private void PassOver(string? key, string entry)
+    {
+        if (key is null)
+        {
+            _log.Write(LogLevel.Warning, $"A saved entry is passed over and kept as it is: {entry}");
+            return;
+        }
+
+        _passedOver.Add(key);
+        _log.Write(LogLevel.Warning, $"A saved entry is passed over, and kept until the game saves a value of its own there: {entry}");
     }
 
     private void Save(bool mayWait)

@@ -180,6 +180,23 @@ public sealed class GiftTests
         Assert.Equal((coins + GameCatalogs.Instance.Daily.Items[2].ItemsCount, 3), (game.Coins, UserDaily.Instance.NextDay.Value));
     }
 
+    [Fact]
+    public void A_claim_and_a_spin_made_while_the_clock_was_ahead_show_in_the_open_lobby_a_day_after_the_clock_is_put_right()
+    {
+        using var game = TestGame.Launch(coins: 0);
+        var trueTime = game.Time.GetUtcNow();
+        game.Time.AdjustTime(trueTime.AddYears(100));
+        game.Click("Daily").Click("Day_1").Click("Continue").Press(Key.Escape);
+        game.Click("Wheel").Click("Spin").WatchAdvertisement().Click("Spin").WaitFor(WindowType.Reward).Click("Continue").Click("Back");
+
+        game.Time.AdjustTime(trueTime);
+        game.Idle(1).Skip(Day - TimeSpan.FromMinutes(1));
+        Assert.Equal(("Daily", "Wheel|7"), (Read("Daily"), Read("Wheel")));
+
+        game.Skip(TimeSpan.FromMinutes(2));
+        Assert.Equal((WindowType.Lobby, "Daily|!", "Wheel|8"), (game.Window, Read("Daily"), Read("Wheel")));
+    }
+
     [Theory]
     [InlineData(0, "00:00:00")]
     [InlineData(59.9, "00:00:59")]

@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Microsoft.Data.Sqlite;
 
 namespace Tests.Screens;
 
@@ -32,5 +33,39 @@ public sealed class SavingTests
         Assert.Equal(1, shown.Zip(shown.Skip(1)).Count(pair => pair is (null, not null)) + (shown[0] is null ? 0 : 1));
         Assert.True(game.Coins > 50);
         Assert.Single(saving.TakeErrors());
+    }
+
+    [Fact]
+    public void A_saved_counter_beyond_32_bits_is_said_to_be_kept_only_until_the_game_counts_on_and_then_replaced()
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf("save.db");
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE entries (key TEXT PRIMARY KEY, value NOT NULL);
+                INSERT INTO entries VALUES ('app_enter_count', 4294967296), ('race_enter_count', 4294967297);
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        var saving = new TestLog();
+        using (var save = new SqliteStore(path, saving, TimeProvider.System))
+        using (TestGame.Launch(store: save))
+            Assert.Equal(1, save.GetInt("app_enter_count"));
+
+        Assert.Equal(
+            [
+                "A saved entry is passed over, and kept until the game saves a value of its own there: "
+                    + "'app_enter_count', whose value is an integer beyond 32 bits",
+                "A saved entry is passed over, and kept until the game saves a value of its own there: "
+                    + "'race_enter_count', whose value is an integer beyond 32 bits",
+                "The saved entry 'app_enter_count' that was passed over is replaced by the game's 1",
+            ],
+            saving.Lines);
+        using var reopened = new SqliteStore(path, saving, TimeProvider.System);
+        Assert.Equal((1, false), (reopened.GetInt("app_enter_count"), reopened.Has("race_enter_count")));
     }
 }

@@ -118,13 +118,22 @@ public sealed partial class CrossPromoStorage
 
     private NewsInfo? StoredItem(int newsId) => _saves.LastPromo.TryGetValue(newsId, out var item) ? item : null;
 
-    /// <summary>An item whose reward cannot be paid is shown without one, so that opening it stores nothing.</summary>
+    /// <summary>
+    /// An item whose reward cannot be paid is shown without one, so that opening it stores nothing; so is one without a web link to
+    /// open, such as one whose link was too long to keep, which would pay for opening nothing.
+    /// </summary>
     private static bool PaysNothing(NewsInfo item)
     {
-        if (item.RewardInfo is not [{ } reward, ..] || Rewarder.IsSupported(reward))
+        if (item.RewardInfo is not [{ } reward, ..])
             return false;
 
-        Log.Error($"[CrossPromoStorage::Init] Reward type '{reward.Type}' of news {item.Id} is not supported, so it pays nothing");
+        if (!Rewarder.IsSupported(reward))
+            Log.Error($"[CrossPromoStorage::Init] Reward type '{reward.Type}' of news {item.Id} is not supported, so it pays nothing");
+        else if (!WebLink.IsValid(LinkOf(item)))
+            Log.Error($"[CrossPromoStorage::Init] News {item.Id} has no web link to open, so it pays nothing");
+        else
+            return false;
+
         return true;
     }
 

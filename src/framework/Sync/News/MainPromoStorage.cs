@@ -19,6 +19,7 @@ public sealed class MainPromoStorage
     private static readonly DateTime NeverClaimed = new(2000, 1, 1);
 
     private readonly PersistentString _mainPromoLastTime = new("main_promo_last_time", Handler, "2000-01-01");
+    // Null until the backend has named a web address.
     private string? _fimboLink;
 
     /// <summary>The backend's settings have been applied.</summary>
@@ -40,12 +41,17 @@ public sealed class MainPromoStorage
             ItemId = settings.FimboRewardItemId,
             Value = settings.FimboRewardValue,
         };
-        _fimboLink = settings.FimboLink;
+        _fimboLink = WebLink.IsValid(settings.FimboLink) ? settings.FimboLink : null;
 
         var intervalHours = settings.FimboRewardInterval;
         if (!Rewarder.IsSupported(CurrentReward))
         {
             Log.Error($"[MainPromoStorage::Init] Reward type '{CurrentReward.Type}' is not supported, so the portal pays nothing");
+            IsRewardReady = false;
+        }
+        else if (_fimboLink is null)
+        {
+            Log.Error($"[MainPromoStorage::Init] Link '{settings.FimboLink}' is no web address, so the portal's own page opens and pays nothing");
             IsRewardReady = false;
         }
         else if (LastClaim <= NeverClaimed || intervalHours > 0)
@@ -68,7 +74,7 @@ public sealed class MainPromoStorage
             ExternalHelper.EntryPoint.Ticker.WaitForSeconds(MessageDelaySeconds, ShowReward);
         }
 
-        WebLink.Open(Ready ? _fimboLink : GameSettings.Instance.Addresses.Portal);
+        WebLink.Open(_fimboLink ?? GameSettings.Instance.Addresses.Portal);
     }
 
     private void ShowReward() => ExternalHelper.Messager.ShowBonusMessage(CurrentReward, yesCallback: null);

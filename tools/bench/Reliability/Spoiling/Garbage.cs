@@ -28,6 +28,7 @@ internal sealed class Garbage : IDisposable
         "[LobbyCarSelector::OnItemSelected]",
         "[Rewarder] GetRewardText",
         "[CrossPromoStorage::Init] Reward type",
+        "[CrossPromoStorage::Init] News",
         "[DalInitStep::GetLanguage]",
         "translation for language",
     ];

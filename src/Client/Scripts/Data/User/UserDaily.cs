@@ -40,6 +40,9 @@ public sealed class UserDaily : Singleton<UserDaily>
         NextTime = new PersistentDateTime("next_time", handler, Clock.LocalNow);
         NextTime.KeepWithin(Frequency, "UserDaily::NextTime");
         NotifyWhenDue();
+
+        // A clock put right during the run is noticed at the next tick, whether or not a screen asks for the time left.
+        GlobalTimer.Instance.Tick += KeepDueWithinFrequency;
     }
 
     /// <summary>Records that the next day's reward has been claimed.</summary>

@@ -25,8 +25,7 @@ public sealed class UserSpins : Singleton<UserSpins>
     {
         get
         {
-            if (SpinsRestoreTime.KeepWithin(Frequency, "UserSpins::SpinsRestoreTime"))
-                RestoreWhenDue();
+            KeepRestoreWithinFrequency();
             return SpinsRestoreTime.Value - Clock.LocalNow;
         }
     }
@@ -52,6 +51,9 @@ public sealed class UserSpins : Singleton<UserSpins>
         SpinsRestoreTime.KeepWithin(Frequency, "UserSpins::SpinsRestoreTime");
         RestoreWhenDue();
         PayUnpaidPrize();
+
+        // A clock put right during the run is noticed at the next tick, whether or not a screen asks for the time left.
+        GlobalTimer.Instance.Tick += KeepRestoreWithinFrequency;
     }
 
     /// <summary>Uses one spin, if any is left.</summary>
@@ -73,6 +75,13 @@ public sealed class UserSpins : Singleton<UserSpins>
 
     /// <summary>In the frame that grants the prize.</summary>
     public void ForgetPrize() => UnpaidPrize.Value = null;
+
+    /// <summary>The observer of the old restore time stays attached, and only refills the spins again when it fires.</summary>
+    private void KeepRestoreWithinFrequency()
+    {
+        if (SpinsRestoreTime.KeepWithin(Frequency, "UserSpins::SpinsRestoreTime"))
+            RestoreWhenDue();
+    }
 
     /// <summary>Only a prize that the wheel holds is paid: the save may have been edited.</summary>
     private void PayUnpaidPrize()

@@ -20,6 +20,7 @@ public sealed class DalInitStep(int number) : InstantStep(number)
 
     protected override void Run()
     {
+        Dal.Settings.SetCustomLogger(new LibraryLog());
         Dal.Settings.UseCustomTransport = true;
         WebController.ExternalRequestToServer = Others.TransferController.RequestToServer;
         Dal.Settings.MyStore = GameSettings.Instance.Store;
