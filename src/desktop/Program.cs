@@ -24,7 +24,7 @@ static int Play(LaunchOptions options)
 
     var surroundings = new Surroundings(time, device, store, http, log)
     {
-        Services = StandIns.Create(() => options.ReloadPhone(settings)),
+        Services = StandIns.For(settings),
     };
     using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
     var exitCode = host.Run();
