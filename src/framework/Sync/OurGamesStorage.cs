@@ -36,9 +36,12 @@ public sealed class OurGamesStorage
         yield break;
     }
 
+    /// <summary>A list is stored for <see cref="LoadLastGames"/> to show.</summary>
+    public bool HasStored => _lastGamesIds.HasKey;
+
     public void LoadLastGames()
     {
-        if (_lastGamesIds.HasKey)
+        if (HasStored)
             ExternalHelper.EntryPoint.Ticker.StartRoutine(Init(_lastGamesIds.Value.Entries()));
     }
 

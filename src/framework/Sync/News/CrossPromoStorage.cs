@@ -36,6 +36,9 @@ public sealed partial class CrossPromoStorage
 
     public void PromoUpdateReset() => PromoUpdated = null;
 
+    /// <summary>A list of promotions is stored for <see cref="LoadLastNews"/> to choose from.</summary>
+    public bool HasStored => _saves.LastPromos.HasKey;
+
     public void LoadLastNews()
     {
         if (_saves.LastPromos.Value.Entries() is [_, ..] news)
