@@ -56,6 +56,16 @@ public sealed class SyncDataStorage
             Ticker.StartRoutine(CheckingLoadTimeout());
     }
 
+    /// <summary>
+    /// The games' details and the promotion come in the player's language: after a change of language they are asked for again.
+    /// What is shown stays until they arrive, and anything still on its way from the sync is asked for in the new language.
+    /// </summary>
+    public void ChangeLanguage()
+    {
+        OurGames.Refresh();
+        CrossPromo.Refresh();
+    }
+
     /// <summary>Tells whether the application is too old, and if so asks the player to update. 1.2 is older than 1.2.0.</summary>
     public bool IsBlockVersion()
     {
