@@ -120,7 +120,7 @@ public sealed class OurGamesStorage
             game.PictureData = null;
         }
 
-        yield return WebLink.DownloadPicture(game.PictureLink, icon =>
+        yield return WebLink.DownloadPicture(game.PictureLink, PictureFit.GameIcon, icon =>
         {
             icons[game.Game] = icon;
             game.PictureData = TextureHelper.ConvertTextureToString(icon);

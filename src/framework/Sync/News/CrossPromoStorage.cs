@@ -64,13 +64,13 @@ public sealed partial class CrossPromoStorage
     private static bool IsInstalled(int gameId) => PackageChecker.IsPackageInstalled(gameId, false);
 
     private static IEnumerator UpdatePicture(
-        string name, int id, string link, PersistentTexture2DDictionary<int> pictures, PersistentStringDictionary<int> links)
+        string name, int id, string link, PictureFit fit, PersistentTexture2DDictionary<int> pictures, PersistentStringDictionary<int> links)
     {
         if (link == links[id])
             yield break;
 
         Log.Info($"[CrossPromoStorage::Init] {name} link is not valid");
-        yield return WebLink.DownloadPicture(link, picture => (pictures[id], links[id]) = (picture, link));
+        yield return WebLink.DownloadPicture(link, fit, picture => (pictures[id], links[id]) = (picture, link));
     }
 
     /// <summary>The best item that can still pay a reward; failing that, the best of all without one.</summary>
@@ -174,8 +174,10 @@ public sealed partial class CrossPromoStorage
 
     private IEnumerator UpdatePictures(NewsInfo item)
     {
-        yield return UpdatePicture("Picture", item.Id, item.PictureLink!, _saves.PromoPicture, _saves.PromoPictureLink);
-        yield return UpdatePicture("Button picture", item.Id, item.ButtonPictureLink!, _saves.ButtonPicture, _saves.ButtonPictureLink);
+        yield return UpdatePicture(
+            "Picture", item.Id, item.PictureLink!, PictureFit.NewsPicture, _saves.PromoPicture, _saves.PromoPictureLink);
+        yield return UpdatePicture(
+            "Button picture", item.Id, item.ButtonPictureLink!, PictureFit.NewsButtonIcon, _saves.ButtonPicture, _saves.ButtonPictureLink);
     }
 
     private NewsInfo? StoredItem(int newsId) => _saves.LastPromo.TryGetValue(newsId, out var item) ? item : null;
