@@ -14,6 +14,9 @@ public sealed partial class CrossPromoStorage
     private bool _isReward;
     private short? _chosenNewsId;
 
+    /// <summary>The news ids of the lists stored before this run's, whose pictures may no longer be needed.</summary>
+    private List<short> _listedBefore = [];
+
     /// <summary>Raised when a reward has been granted.</summary>
     public event Action? PromoUpdated;
 
@@ -51,6 +54,7 @@ public sealed partial class CrossPromoStorage
     {
         _seeker.SeekLoadScenes();
         PromoUpdateReset();
+        _listedBefore = [.. _listedBefore.Union(_saves.LastPromos.Value.Entries().Select(item => item.NewsId))];
         _saves.LastPromos.Value = news = ReceivedRecords.Bounded(news);
         if (TryResumePendingReward())
             yield break;
@@ -198,6 +202,8 @@ public sealed partial class CrossPromoStorage
         _chosenNewsId = newsId;
         Show(item);
         Ready = true;
+        var listed = _listedBefore.Concat(_saves.LastPromos.Value.Entries().Select(entry => entry.NewsId)).Distinct();
+        _saves.DropPicturesBut(item.Id, listed.SelectMany(listedId => new int[] { listedId, StoredItem(listedId)?.Id ?? listedId }));
     }
 
     private void Show(NewsInfo item)
