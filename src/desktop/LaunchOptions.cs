@@ -2,7 +2,6 @@ using System.Text.Json;
 using Content;
 using Content.Catalogs;
 using Desktop.Machine;
-using Desktop.Services;
 using Ventrix.Core;
 
 namespace Desktop;
@@ -26,22 +25,6 @@ internal sealed record LaunchOptions(string DataPath, bool EchoesLog, bool IsTou
         return WebAddress.TryParse(Server, out var address)
             ? settings with { ServerAddress = address.AbsoluteUri.TrimEnd('/') + "/" }
             : throw new LaunchException($"--server needs an http or https address, not '{Server}'.");
-    }
-
-    /// <summary>The pretended phone as the settings file has it now, so that a package can be "installed" while the game runs.</summary>
-    public StandInSettings ReloadPhone(BuildSettings atLaunch)
-    {
-        var settings = atLaunch;
-        try
-        {
-            settings = LoadSettings();
-        }
-        catch (LaunchException failure)
-        {
-            Log.Warning(failure.Message);
-        }
-
-        return new StandInSettings(settings.IsPrivacyOptionsRequired, settings.InstalledPackages);
     }
 
     /// <summary>Refuses what would only stop the game later, with the cause in the log.</summary>

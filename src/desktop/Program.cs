@@ -37,7 +37,7 @@ static int PlayOn(LaunchOptions options, BuildSettings settings, TimeProvider ti
 
     var surroundings = new Surroundings(time, device, store, http, log)
     {
-        Services = StandIns.Create(() => options.ReloadPhone(settings)),
+        Services = StandIns.For(settings),
     };
     using var host = new GameHost(surroundings, _ => GameContent.Launch(settings));
     folder.AnotherCopyStarted += host.BringForward;

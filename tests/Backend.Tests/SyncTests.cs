@@ -98,10 +98,14 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
         Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
     }
 
-    [Fact]
-    public void Runs_wait_for_a_slow_backend_until_one_has_had_its_answer()
+    /// <summary>Wherever the first run was held, before anything that is shown was stored.</summary>
+    [Theory]
+    [InlineData("Config")]
+    [InlineData("Enter")]
+    [InlineData("BaseInfo")]
+    public void Runs_wait_for_a_slow_backend_until_one_has_had_its_answer(string heldInFirstRun)
     {
-        Wire.Hold("Config");
+        Wire.Hold(heldInFirstRun);
         Launch().RunSeconds(5);
         Wire.Reset();
         var release = Wire.Hold("BaseInfo");
@@ -115,6 +119,24 @@ public sealed class SyncTests(RealServer server) : OnlineTest(server)
         Wire.Hold("BaseInfo");
         Game.Relaunch().RunSeconds(4);
         Assert.True(Shows("Lobby_1/News") && Shows("Lobby_1/OurGames"));
+    }
+
+    /// <summary>The first run was closed while its sync waited for the promotion, or for its pictures.</summary>
+    [Theory]
+    [InlineData("News/Get", false)]
+    [InlineData("-banner", true)]
+    public void What_an_unfinished_first_sync_stored_shows_when_a_later_sync_is_late(string heldInFirstRun, bool isNewsStored)
+    {
+        Wire.Hold(heldInFirstRun);
+        Launch().RunSeconds(5);
+        Assert.False(Shows("Lobby_1/News"));
+        Wire.Reset();
+        Wire.Hold("Config");
+
+        Game.Relaunch().RunSeconds(3.2);
+
+        Assert.Equal((true, isNewsStored), (Shows("Lobby_1/OurGames"), Shows("Lobby_1/News")));
+        Assert.Equal(AllGames, ListedGames());
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Desktop;
+using Desktop.Services;
+using Orvane.Utils;
 
 namespace Tests;
 
@@ -77,6 +79,30 @@ public sealed class CommandLineTests : IDisposable
             ["--settings", path], options => (options with { PipePatience = TimeSpan.Zero }).LoadSettings().IsTest ? 7 : 1, _errors);
 
         Assert.Equal((isRead, isRead), (exitCode == 7, _errors.ToString().Length == 0));
+    }
+
+    /// <summary>The installed-game check asks the phone on the game thread whenever the lobby looks for the next promotion.</summary>
+    [Fact]
+    public async Task A_settings_pipe_is_read_once_and_the_phone_answers_from_what_it_gave_without_waiting()
+    {
+        const int game = ApplicationsData.OwnGameId;
+        var pipe = _folder.PathOf("settings.fifo");
+        Assert.Equal(0, MakeFifo(pipe));
+        var json = $$"""{ "InstalledPackages": ["{{ApplicationsData.PackageNames[game]}}"] }""";
+        var cancelled = TestContext.Current.CancellationToken;
+        var writing = Task.Run(() => File.WriteAllTextAsync(pipe, json, cancelled), cancelled);
+
+        var exitCode = CommandLine.Run(["--settings", pipe], options =>
+        {
+            using var app = new TestApp(services: StandIns.For(options.LoadSettings()));
+            var asking = Stopwatch.StartNew();
+            Assert.All(Enumerable.Range(0, 3), _ => Assert.True(PackageChecker.IsPackageInstalled(game, force: false)));
+            Assert.InRange(asking.Elapsed.TotalSeconds, 0, 0.5);
+            return 7;
+        }, _errors);
+
+        await writing.WaitAsync(TimeSpan.FromSeconds(5), cancelled);
+        Assert.Equal((7, ""), (exitCode, _errors.ToString()));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Content.Theme;
 using Engine.Interface;
 using Orvane.ButtonHelpers;
 using Orvane.Sync.News;
+using Orvane.Utils;
 
 namespace Content.Screens;
 
@@ -18,7 +19,7 @@ public static class PromotionButtons
 
     public static CrossPromoButton News()
     {
-        var icon = Ui.Icon(null, 48);
+        var icon = Ui.Icon(null, PictureFit.NewsButtonIcon.Drawn.X);
         var offer = Offer(icon, Texts.News);
         return offer.Button.With(new CrossPromoButton(offer.Button, offer.Reward, icon, offer.Alert, offer.Title));
     }

@@ -2,6 +2,7 @@ using Client.UI.Windows.View;
 using Client.UI.Windows.View.OurGames;
 using Content.Theme;
 using Engine.Interface;
+using Orvane.Utils;
 
 namespace Content.Screens;
 
@@ -34,7 +35,7 @@ public static class PromotionDialogs
 
     private static OurGameItemView Game()
     {
-        var icon = Ui.Icon(null, 100);
+        var icon = Ui.Icon(null, PictureFit.GameIcon.Drawn.X);
         var title = Ui.Heading(28).Leftward().Sized(0, 38);
         var description = Ui.Body(19).Leftward().Colored(Palette.Muted).Sized(0, 54);
         var play = Ui.Button(ButtonKind.Secondary, Texts.Play).Sized(170, 58);

@@ -74,6 +74,26 @@ public sealed class Texture
             : null;
     }
 
+    /// <summary>A copy scaled down to fit inside the size given, of the same shape; this texture itself when it fits already.</summary>
+    public unsafe Texture ScaledToFit(int width, int height)
+    {
+        var scale = Math.Min((double)width / Width, (double)height / Height);
+        if (scale >= 1)
+            return this;
+
+        var fitted = new Texture(Math.Max(1, (int)(Width * scale)), Math.Max(1, (int)(Height * scale)));
+        fixed (byte* from = Pixels)
+        fixed (byte* to = fitted.Pixels)
+        {
+            using var source = new SKPixmap(Format, (nint)from, Width * 4);
+            using var target = new SKPixmap(fitted.Format, (nint)to, fitted.Width * 4);
+            source.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+
+        fitted.IsPointFiltered = IsPointFiltered;
+        return fitted;
+    }
+
     public byte[] EncodePng()
     {
         using var image = SKImage.FromPixelCopy(Format, Pixels);

@@ -36,8 +36,9 @@ public sealed class SyncDataStorage
     private static TickerController Ticker => ExternalHelper.EntryPoint.Ticker;
 
     /// <summary>
-    /// Starts the sync. Until one has completed on the device there is nothing stored to fall back on, so it waits as long as the
-    /// backend takes.
+    /// Starts the sync. While nothing is stored to fall back on, it waits as long as the backend takes; once anything is, the stored
+    /// games and promotions are shown when the sync has not finished in time. A sync that stored some of them before the game was
+    /// closed has not completed, so the stores are asked as well as the first-run flag.
     /// </summary>
     public void Load()
     {
@@ -51,8 +52,18 @@ public sealed class SyncDataStorage
         }
 
         _loading = Ticker.StartRoutine(Loading());
-        if (!_isFirstEnter.Value)
+        if (!_isFirstEnter.Value || OurGames.HasStored || CrossPromo.HasStored)
             Ticker.StartRoutine(CheckingLoadTimeout());
+    }
+
+    /// <summary>
+    /// The games' details and the promotion come in the player's language: after a change of language they are asked for again.
+    /// What is shown stays until they arrive, and anything still on its way from the sync is asked for in the new language.
+    /// </summary>
+    public void ChangeLanguage()
+    {
+        OurGames.Refresh();
+        CrossPromo.Refresh();
     }
 
     /// <summary>Tells whether the application is too old, and if so asks the player to update. 1.2 is older than 1.2.0.</summary>

@@ -14,10 +14,10 @@ public static class WebLink
             ApplicationHelper.OpenLink(link);
     }
 
-    /// <summary>Calls back only when a picture has arrived.</summary>
-    public static IEnumerator DownloadPicture(string? link, Action<Texture> arrived)
+    /// <summary>Calls back only when a picture has arrived, with as much of it as is kept.</summary>
+    public static IEnumerator DownloadPicture(string? link, PictureFit fit, Action<Texture> arrived)
     {
         if (IsValid(link))
-            yield return TextureHelper.DownloadTexture(link, arrived, failed: null);
+            yield return TextureHelper.DownloadTexture(link, picture => arrived(fit.Fitted(picture)), failed: null);
     }
 }

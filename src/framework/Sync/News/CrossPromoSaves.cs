@@ -29,4 +29,25 @@ public sealed class CrossPromoSaves
     public PersistentObject<List<int>> ReceivedPromoIds { get; } = new("received_promo_ids_v1", Handler, []);
 
     public void AddReceivedIds(int newsId) => ReceivedPromoIds.Value = [.. ReceivedPromoIds.Value, newsId];
+
+    /// <summary>
+    /// Drops the pictures stored for the items named, but for the one kept: only the item shown needs them, and a server whose
+    /// choice changes from run to run must not fill the save with the pictures of every item that it has offered.
+    /// </summary>
+    public void DropPicturesBut(int kept, IEnumerable<int> ids)
+    {
+        foreach (var id in ids.Distinct().Where(id => id != kept))
+        {
+            Drop(PromoPicture.GetPersistentType(id));
+            Drop(PromoPictureLink.GetPersistentType(id));
+            Drop(ButtonPicture.GetPersistentType(id));
+            Drop(ButtonPictureLink.GetPersistentType(id));
+        }
+    }
+
+    private static void Drop<T>(PersistentType<T> stored)
+    {
+        if (stored.HasKey)
+            stored.DeleteKey();
+    }
 }

@@ -1,4 +1,5 @@
 using Client.Data.User;
+using Client.Orvane;
 using Dal.Transport;
 using Orvane.Configs;
 using Orvane.Utils;
@@ -26,5 +27,20 @@ public sealed class DalInitStep(int number) : InstantStep(number)
         Dal.Settings.MyStore = GameSettings.Instance.Store;
         Dal.Settings.MyGameType = ApplicationsData.OwnGameId;
         Dal.Settings.MyLanguage = GetLanguage(UserOptions.Instance.Language.Value);
+        UserOptions.Instance.Language.Changed += FollowLanguage;
+    }
+
+    /// <summary>
+    /// What the backend has in words is asked for again in the language that the player picks. The language window stores the
+    /// language it opens with, which changes nothing.
+    /// </summary>
+    private static void FollowLanguage(string name)
+    {
+        var language = GetLanguage(name);
+        if (language == Dal.Settings.MyLanguage)
+            return;
+
+        Dal.Settings.MyLanguage = language;
+        EntryPoint.SyncData.ChangeLanguage();
     }
 }

@@ -2,6 +2,7 @@ using Client.UI.Buttons;
 using Client.UI.Windows.Core;
 using Engine.Interface;
 using Orvane.Extensions;
+using Orvane.Utils;
 
 namespace Client.UI.Windows.View;
 
@@ -23,7 +24,7 @@ public sealed class NewsWindow(
     public const int LongestButtonName = 24;
 
     /// <summary>A larger picture is scaled down to this, so that the buttons stay on the screen.</summary>
-    private static readonly Vector2 LargestPicture = new(800, 340);
+    private static readonly Vector2 LargestPicture = PictureFit.NewsPicture.Drawn;
 
     private readonly Picture _contentImage = contentImage;
     private readonly Label _contentLabel = contentLabel;

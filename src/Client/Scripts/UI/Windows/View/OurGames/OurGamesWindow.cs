@@ -31,7 +31,13 @@ public sealed class OurGamesWindow(
         _closeButton.Clicked += Back;
         _prevPageButton.Clicked += () => ShowPage(_node?.Previous ?? _items.First);
         _nextPageButton.Clicked += () => ShowPage(_node?.Next ?? _items.Last);
+    }
 
+    /// <summary>The list as it is now: the games' details may have come again since, in the language the player picked.</summary>
+    public override void Show()
+    {
+        base.Show();
+        _items.Clear();
         foreach (var page in EntryPoint.SyncData.OurGames.Infos.ToList().Chunk(_itemsInPage))
             _items.AddLast(page);
         _prevPageButton.SetActive(_items.Count > 1);
