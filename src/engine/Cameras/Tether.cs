@@ -69,10 +69,12 @@ public class Tether : SceneComponent
             return;
         }
 
-        // Brought in along its line, the rig keeps looking the way that it did; only what is nearer pushes it aside.
+        // Brought in along its line, the rig keeps looking the way that it did; only what is nearer pushes it aside. It
+        // stops short of a face by as much as keeps it the clearance off it: the less squarely the line meets the face,
+        // the less that is, and the rest is a push aside.
         var way = line / length;
         var clear = Casts.Ray(position, way, length + Clearance, Obstacles, out var hit)
-            ? Vector3.Distance(position, hit.Point) - Clearance
+            ? Vector3.Distance(position, hit.Point) - Clearance * MathF.Abs(Vector3.Dot(way, hit.Normal))
             : length;
         var reach = Math.Clamp(clear / length, ShortestReach, 1);
         _reach = isCut || reach < _reach ? reach : reach + (_reach - reach) * Fade(ReachLag);
