@@ -17,7 +17,7 @@ public static class ChaseCamera
                 TurnLag = 0.2f,
                 Obstacles = LayerMask.Of(Layers.Barrier),
                 Clearance = 1.8f,
-                ShortestReach = 0.6f,
+                ShortestReach = 0.8f,
                 Rise = 0.8f,
                 HighestRise = 1.6f,
                 ReachLag = 0.4f,

@@ -8,6 +8,9 @@ public class Tether : SceneComponent
     /// <summary>World units by which a rig kept off an obstacle stays off its face.</summary>
     private const float FaceGap = 0.02f;
 
+    /// <summary>Enough for any bend of a barrier within the length of the rig's offset.</summary>
+    private const int Slides = 3;
+
     private Vector3 _anchor;
     private Vector3 _heading;
     private Vector3 _lastPosition;
@@ -79,7 +82,9 @@ public class Tether : SceneComponent
         var reach = Math.Clamp(clear / length, ShortestReach, 1);
         _reach = isCut || reach < _reach ? reach : reach + (_reach - reach) * Fade(ReachLag);
         var kept = position + way * (length * _reach);
-        if (Blocked(position, kept) is { } near)
+
+        // A wall that bends towards the road can still be in the way once the rig has slid along its face at one point.
+        for (var slide = 0; slide < Slides && Blocked(position, kept) is { } near; slide++)
             kept = OnFace(kept, near, line);
 
         var (side, back) = ((facing.Turn(Directions.Right) with { Y = 0 }).Normalized(), -(_heading with { Y = 0 }).Normalized());
