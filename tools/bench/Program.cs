@@ -5,6 +5,7 @@ using Bench.Reliability.Growing;
 using Bench.Reliability.Killing;
 using Bench.Reliability.Monkeying;
 using Bench.Reliability.Spoiling;
+using Bench.Sightlines;
 using Bench.Speed;
 
 var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line of key=value pairs.")
@@ -15,6 +16,7 @@ var modes = new RootCommand("Measures Zumbra Race. Every mode ends with one line
     Soak.Command(),
     Difficulty.Command(),
     WrongWay.Command(),
+    CameraView.Command(),
     Escape.Command(),
     Kill.Command(),
     Shopper.Command(),

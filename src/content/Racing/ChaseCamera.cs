@@ -17,8 +17,10 @@ public static class ChaseCamera
                 TurnLag = 0.2f,
                 Obstacles = LayerMask.Of(Layers.Barrier),
                 Clearance = 1.8f,
+                ShortestReach = 0.8f,
                 Rise = 0.8f,
                 HighestRise = 1.6f,
+                ReachLag = 0.4f,
             },
             new Framing { AimOffset = new Vector3(0, 0, 1), ScreenSpot = new Vector2(0, -0.21f) });
         var camera = new SceneObject("Camera").Carrying(new Camera(), new CameraDirector());

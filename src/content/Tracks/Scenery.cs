@@ -8,6 +8,9 @@ namespace Content.Tracks;
 /// </summary>
 public sealed class Scenery : SceneComponent
 {
+    /// <summary>Of the meshes of the road that cars drive on; the rest is beside the road or over it.</summary>
+    public const string RoadName = "Road";
+
     private readonly Task<Diorama> _baking;
 
     private Scenery(TrackPlan plan) => _baking = Task.Run(() => plan.Diorama);

@@ -5,7 +5,7 @@ namespace Engine.Cameras;
 /// <summary>Keeps its rig at an offset from the target, level with the horizon and a little late.</summary>
 public class Tether : SceneComponent
 {
-    /// <summary>World units by which a rig slid along an obstacle stays off its face.</summary>
+    /// <summary>World units by which a rig kept off an obstacle stays off its face.</summary>
     private const float FaceGap = 0.02f;
 
     /// <summary>Enough for any bend of a barrier within the length of the rig's offset.</summary>
@@ -16,6 +16,9 @@ public class Tether : SceneComponent
     private Vector3 _lastPosition;
     private Vector3 _lastForward;
 
+    /// <summary>The share of its line to the target that the rig had clear of obstacles in the last frame.</summary>
+    private float _reach = 1;
+
     /// <summary>In world units, with z along the way that the target faces.</summary>
     public Vector3 Offset { get; set; }
 
@@ -25,20 +28,32 @@ public class Tether : SceneComponent
     /// <summary>Seconds by which the rig trails the target's heading.</summary>
     public float TurnLag { get; init; }
 
-    /// <summary>What the rig may not get behind: it slides along them instead, and rises by part of the way that it was moved.</summary>
+    /// <summary>What the rig may not get behind: where one crosses its line to the target, the rig comes in along the line.</summary>
     public LayerMask Obstacles { get; init; }
 
-    /// <summary>World units that the rig keeps from an obstacle at its sides or behind, so that nothing beyond nears the lens.</summary>
+    /// <summary>World units that the rig keeps from an obstacle, so that nothing beyond nears the lens.</summary>
     public float Clearance { get; init; }
 
     /// <summary>
-    /// The share of the way that obstacles moved the rig that it rises by, so that it looks down on the target over what
-    /// stands beside the road.
+    /// The least share of its line that an obstacle brings the rig in to, so that the target never fills the view; nearer
+    /// obstacles push it aside along their face.
+    /// </summary>
+    public float ShortestReach { get; init; }
+
+    /// <summary>
+    /// The share of the way that obstacles pushed the rig nearer the target than its shortest reach that it rises by, so
+    /// that a target backed onto a wall is still seen, from above.
     /// </summary>
     public float Rise { get; init; }
 
     /// <summary>World units; the most that an obstacle lifts the rig.</summary>
     public float HighestRise { get; init; }
+
+    /// <summary>
+    /// Seconds by which the rig trails the room behind it once an obstacle has gone: it comes in at once, so that nothing
+    /// comes between it and the target, and goes back out gently.
+    /// </summary>
+    public float ReachLag { get; init; }
 
     internal void Pull(SceneObject target, bool isCut)
     {
@@ -50,12 +65,27 @@ public class Tether : SceneComponent
         // Climbs and dips swing the rig only part of the way, which keeps the horizon calm.
         var facing = Rotations.Facing(_heading with { Y = _heading.Y / 2 });
         var line = _anchor + facing.Turn(SwungOffset()) - position;
-        var wanted = position + line;
+        var length = line.Length();
+        if (length <= 0)
+        {
+            Owner.Position = position;
+            return;
+        }
+
+        // Brought in along its line, the rig keeps looking the way that it did; only what is nearer pushes it aside. It
+        // stops short of a face by as much as keeps it the clearance off it: the less squarely the line meets the face,
+        // the less that is, and the rest is a push aside.
+        var way = line / length;
+        var clear = Casts.Ray(position, way, length + Clearance, Obstacles, out var hit)
+            ? Vector3.Distance(position, hit.Point) - Clearance * MathF.Abs(Vector3.Dot(way, hit.Normal))
+            : length;
+        var reach = Math.Clamp(clear / length, ShortestReach, 1);
+        _reach = isCut || reach < _reach ? reach : reach + (_reach - reach) * Fade(ReachLag);
+        var kept = position + way * (length * _reach);
 
         // A wall that bends towards the road can still be in the way once the rig has slid along its face at one point.
-        var kept = wanted;
-        for (var slide = 0; slide < Slides && Blocked(position, kept) is { } hit; slide++)
-            kept = OnFace(kept, hit, line);
+        for (var slide = 0; slide < Slides && Blocked(position, kept) is { } near; slide++)
+            kept = OnFace(kept, near, line);
 
         var (side, back) = ((facing.Turn(Directions.Right) with { Y = 0 }).Normalized(), -(_heading with { Y = 0 }).Normalized());
         kept = AwayFrom(AwayFrom(AwayFrom(kept, side), -side), back);
@@ -63,7 +93,8 @@ public class Tether : SceneComponent
         // Pushed off one face, the rig may have met another: it stays on the target's side of both.
         if (Blocked(position, kept) is { } another)
             kept = another.Point + (position - kept).Normalized() * FaceGap;
-        Owner.Position = kept + Directions.Up * MathF.Min(HighestRise, Rise * Vector3.Distance(wanted, kept));
+        var nearer = MathF.Max(0, ShortestReach * length - Vector3.Distance(position, kept));
+        Owner.Position = kept + Directions.Up * MathF.Min(HighestRise, Rise * nearer);
     }
 
     private RayHit? Blocked(Vector3 from, Vector3 to) =>
@@ -85,6 +116,9 @@ public class Tether : SceneComponent
         var outwards = Vector3.Dot(hit.Normal, direction) > 0 ? -hit.Normal : hit.Normal;
         return point + outwards * MathF.Max(0, Clearance - Vector3.Dot(point - hit.Point, outwards));
     }
+
+    /// <summary>What is left of a gap after this frame, when it closes by a share each second.</summary>
+    private static float Fade(float lag) => lag <= 0 ? 0 : Clock.FrameTime <= 0 ? 1 : MathF.Exp(-Clock.FrameTime / lag);
 
     /// <summary>Asked once a frame.</summary>
     private protected virtual Vector3 SwungOffset() => Offset;

@@ -3,7 +3,7 @@ namespace Engine.Graphics;
 /// <summary>Looks along its object's z axis. The world is drawn through the camera that was enabled last.</summary>
 public sealed class Camera : SceneComponent
 {
-    private const float Near = 0.3f;
+    public const float Near = 0.3f;
 
     public static Camera? Current => Roster<Camera>.Current is [.., var last] ? last : null;
 

@@ -90,6 +90,33 @@ public sealed class CameraTests
             Enumerable.Range(0, 8).Select(eighth => Rotations.About(Directions.Up, 45 * eighth).Turn(Directions.Forward));
     }
 
+    /// <summary>Along the outside walls of a whole lap, where a camera that climbed over the roadside looked into the stands.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Riding_the_walls_the_chase_camera_stays_at_its_height_and_on_the_road_side(int mapId)
+    {
+        using var game = TestGame.Launch();
+        var race = TestRace.Start(game, mapId);
+        var (car, barriers) = (race.Player, LayerMask.Of(Layers.Barrier));
+        var rig = game.App.Stage.FindAll<Tether>().Single();
+        var highest = 1.4f * rig.Offset.Y;
+        var (frames, closeIn) = (0, 0);
+        race.Drive(DrivingStyle.WallRiding, race.ExpectedSeconds / race.Rules.Data.LapsCount, () =>
+        {
+            var (eye, target) = (Camera.Current!.Owner.Position, car.CameraPoint.Position);
+            Assert.InRange(eye.Y - target.Y, 0, highest);
+            Assert.False(Casts.IsBlocked(target, eye, barriers));
+            frames++;
+            closeIn += Vector3.Distance(eye, target) < 0.9f * rig.Offset.Length() ? 1 : 0;
+            return false;
+        });
+
+        // The walls bring it in now and then, and no more.
+        Assert.InRange(closeIn, 1, frames / 4);
+    }
+
     private static float SharpestCorner(SplineHolder line)
     {
         var fractions = Enumerable.Range(0, 1000).Select(step => step / 1000f);

@@ -20,28 +20,34 @@ internal static class Shots
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
         var frames = new Option<int>("--frames") { Description = "How often each picture is drawn to time it.", DefaultValueFactory = _ => 200 };
         var map = new Option<int?>("--map") { Description = "Only this track." };
+        var style = new Option<DrivingStyle>("--style")
+        {
+            Description = "How the car is driven to the places.",
+            DefaultValueFactory = _ => DrivingStyle.CleanWithNitro,
+        };
         var command = new Command("shots", "Takes pictures of each track from fixed places, and times the drawing of each.")
         {
-            folder, frames, map,
+            folder, frames, map, style,
         };
-        command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(frames), given.GetValue(map)));
+        command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(frames), given.GetValue(map), given.GetValue(style)));
         return command;
     }
 
-    private static void Run(DirectoryInfo folder, int frames, int? onlyMap)
+    private static void Run(DirectoryInfo folder, int frames, int? onlyMap, DrivingStyle style)
     {
         folder.Create();
         using var game = new WindowedGame(new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero)));
         var maps = TrackList.ById.Keys.Where(map => onlyMap is null || map == onlyMap);
-        var places = maps.SelectMany(map => Shoot(game, map, folder, frames)).ToList();
+        var places = maps.SelectMany(map => Shoot(game, map, folder, frames, style)).ToList();
         var mean = places.Aggregate((first, second) => (first.Cost + second.Cost, first.Cpu + second.Cpu, first.GameCpu + second.GameCpu));
         Console.WriteLine(Describe(mean.Cost / places.Count, mean.Cpu / places.Count, mean.GameCpu / places.Count));
     }
 
-    private static IEnumerable<(FrameCost Cost, double Cpu, double GameCpu)> Shoot(WindowedGame game, int map, DirectoryInfo folder, int frames)
+    private static IEnumerable<(FrameCost Cost, double Cpu, double GameCpu)> Shoot(
+        WindowedGame game, int map, DirectoryInfo folder, int frames, DrivingStyle style)
     {
         game.AskForTrack(map);
-        var driver = new ScriptedDriver(game.RunToGreenLight(), TestRace.FindLine(), DrivingStyle.CleanWithNitro);
+        var driver = new ScriptedDriver(game.RunToGreenLight(), TestRace.FindLine(), style);
         var start = Clock.GameTime;
         foreach (var second in Seconds)
         {

@@ -89,11 +89,11 @@ internal sealed class Bakery
     }
 
     private List<(Mesh, Material, float)> Pieces(
-        IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize)
+        IEnumerable<Mesh> meshes, Material material, float reach = float.PositiveInfinity, float size = ChunkSize, string name = "Scenery")
     {
         var road = _site.Course.Bounds;
         var eyes = new Box(road.Min - CameraRoom, road.Max + CameraRoom);
-        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes, material.IsTwoSided);
+        var chunks = new Chunks(_site.Terrain.Area, size, material.IsTwoSided ? null : eyes, material.IsTwoSided, name);
         chunks.Add([.. meshes]);
         return [.. chunks.Publish(isJoined: float.IsPositiveInfinity(reach)).Select(chunk => (chunk, material, reach))];
     }
@@ -103,7 +103,7 @@ internal sealed class Bakery
         var course = _site.Course;
         var road = _site.Surface.Build().Repainted(vertex => vertex with { Uv = LightMaps.RoadUv(course, vertex.Position) });
         var material = Material.Unlit with { Texture = LightMaps.OfRoad(course, _lighting) };
-        return Pieces([road.BentAlong(course)], material, Site.FittingReach, RoadChunkSize);
+        return Pieces([road.BentAlong(course)], material, Site.FittingReach, RoadChunkSize, Scenery.RoadName);
     }
 
     private Vertex Light(Vertex vertex) =>

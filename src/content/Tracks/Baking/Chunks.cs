@@ -6,7 +6,8 @@ namespace Content.Tracks.Baking;
 /// <summary>Sorts faces into squares of the map, so that those out of view can be left out. The outermost squares are endless.</summary>
 /// <param name="eyes">Where a camera can be; faces that turn their back on all of it are dropped. Null keeps every face.</param>
 /// <param name="isTwoSided">Whether the faces show from both sides, so that no view may leave out those that face away.</param>
-internal sealed class Chunks(Area area, float size, Box? eyes, bool isTwoSided = false)
+/// <param name="name">Of every mesh that it gives.</param>
+internal sealed class Chunks(Area area, float size, Box? eyes, bool isTwoSided = false, string name = "Scenery")
 {
     /// <summary>A software renderer spends on each draw what it spends on a few hundred indices.</summary>
     private const int FewestIndices = 2048;
@@ -41,7 +42,7 @@ internal sealed class Chunks(Area area, float size, Box? eyes, bool isTwoSided =
 
         foreach (var (cell, size) in sizes)
         {
-            var chunk = CollectionsMarshal.GetValueRefOrAddDefault(_chunks, cell, out _) ??= new("Scenery");
+            var chunk = CollectionsMarshal.GetValueRefOrAddDefault(_chunks, cell, out _) ??= new(name);
             chunk.Vertices.Capacity = chunk.Vertices.Count + size.Vertices;
             chunk.Indices.Capacity = chunk.Indices.Count + size.Indices;
         }
@@ -78,9 +79,9 @@ internal sealed class Chunks(Area area, float size, Box? eyes, bool isTwoSided =
     }
 
     /// <summary>In lists of just the size it needs, because the track keeps it while raced on.</summary>
-    private static Mesh Joined(List<Mesh> meshes)
+    private Mesh Joined(List<Mesh> meshes)
     {
-        var joined = new Mesh("Scenery");
+        var joined = new Mesh(name);
         joined.Vertices.Capacity = meshes.Sum(mesh => mesh.Vertices.Count);
         joined.Indices.Capacity = meshes.Sum(mesh => mesh.Indices.Count);
         foreach (var mesh in meshes)
