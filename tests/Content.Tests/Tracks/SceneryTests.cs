@@ -101,18 +101,9 @@ public sealed class SceneryTests
         view.Mesh!.Indices.Select(index => view.Owner.ToWorld(view.Mesh.Vertices[index].Position)).Chunk(3);
 
     /// <summary>Upright and along the road, just beyond a barrier, and no higher than the chase camera looks.</summary>
-    private static bool IsBesideTheRoad(Course course, Section near, Vector3 point, Vector3 normal)
-    {
-        var along = Vector3.Dot(point - near.Center, near.Forward);
-        if (MathF.Abs(along) > course.Step / 2)
-            return false;
-
-        var section = course.At(near.Distance + along);
-        var across = Vector3.Dot(point - section.Center, section.Right);
-        var beyond = MathF.Abs(across) - section.HalfWidth;
-        var height = point.Y - section.Point(MathF.Sign(across) * Course.HalfWidth).Y;
-        return beyond is > 0 and < Beside && height is > 0 and < Highest && MathF.Abs(Vector3.Dot(normal, section.Right)) > 0.7f;
-    }
+    private static bool IsBesideTheRoad(Course course, Section near, Vector3 point, Vector3 normal) =>
+        Beyond(course, near, point) is (var section, var beyond, var height)
+        && beyond is > 0 and < Beside && height is > 0 and < Highest && MathF.Abs(Vector3.Dot(normal, section.Right)) > 0.7f;
 
     /// <summary>Points a tenth of a unit apart along the edges of every triangle, so that a long thin pole is not missed.</summary>
     private static IEnumerable<Vector3> AlongEdges(Mesh mesh) =>
@@ -130,17 +121,23 @@ public sealed class SceneryTests
         .Chunk(3)
         .SelectMany(corners => corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % 3]) / 2)));
 
-    private static bool IsWithinReach(Course course, Section near, Vector3 point)
+    private static bool IsWithinReach(Course course, Section near, Vector3 point) =>
+        Beyond(course, near, point) is (_, var beyond, var height)
+        && beyond is > 0 and < Barriers.CarReach && height is > Lowest and < HighestCorner;
+
+    /// <summary>
+    /// How far a point within the step of a section lies beyond the road's edge, and how high above the edge on its side; null for a
+    /// point before or after that step.
+    /// </summary>
+    private static (Section Section, float Beyond, float Height)? Beyond(Course course, Section near, Vector3 point)
     {
         var along = Vector3.Dot(point - near.Center, near.Forward);
         if (MathF.Abs(along) > course.Step / 2)
-            return false;
+            return null;
 
         var section = course.At(near.Distance + along);
         var across = Vector3.Dot(point - section.Center, section.Right);
-        var beyond = MathF.Abs(across) - section.HalfWidth;
-        var height = point.Y - section.Point(MathF.Sign(across) * Course.HalfWidth).Y;
-        return beyond is > 0 and < Barriers.CarReach && height is > Lowest and < HighestCorner;
+        return (section, MathF.Abs(across) - section.HalfWidth, point.Y - section.Point(MathF.Sign(across) * Course.HalfWidth).Y);
     }
 
     private static bool IsOverRoad(Course course, Section near, Vector3 point)
