@@ -160,12 +160,7 @@ public sealed class GiftTests
     public void A_claim_and_a_spin_made_while_the_clock_was_a_century_ahead_are_due_a_day_after_it_is_put_right(string afterwards)
     {
         using var game = TestGame.Launch(coins: 0);
-        var trueTime = game.Time.GetUtcNow();
-        game.Time.AdjustTime(trueTime.AddYears(100));
-        game.Click("Daily").Click("Day_1").Click("Continue").Press(Key.Escape);
-        game.Click("Wheel").Click("Spin").WatchAdvertisement().Click("Spin").WaitFor(WindowType.Reward).Click("Continue").Click("Back");
-
-        game.Time.AdjustTime(trueTime);
+        ClaimAndSpinWithTheClockACenturyAhead(game);
         if (afterwards == "the game starts again")
             game.Relaunch();
         game.Click("Daily");
@@ -184,12 +179,7 @@ public sealed class GiftTests
     public void A_claim_and_a_spin_made_while_the_clock_was_ahead_show_in_the_open_lobby_a_day_after_the_clock_is_put_right()
     {
         using var game = TestGame.Launch(coins: 0);
-        var trueTime = game.Time.GetUtcNow();
-        game.Time.AdjustTime(trueTime.AddYears(100));
-        game.Click("Daily").Click("Day_1").Click("Continue").Press(Key.Escape);
-        game.Click("Wheel").Click("Spin").WatchAdvertisement().Click("Spin").WaitFor(WindowType.Reward).Click("Continue").Click("Back");
-
-        game.Time.AdjustTime(trueTime);
+        ClaimAndSpinWithTheClockACenturyAhead(game);
         game.Idle(1).Skip(Day - TimeSpan.FromMinutes(1));
         Assert.Equal(("Daily", "Wheel|7"), (Read("Daily"), Read("Wheel")));
 
@@ -233,6 +223,16 @@ public sealed class GiftTests
     }
 
     /// <summary>The time left that the window on top shows.</summary>
+    /// <summary>Claims the first day and spins the wheel once while the clock is a century ahead, then puts the clock right.</summary>
+    private static void ClaimAndSpinWithTheClockACenturyAhead(TestGame game)
+    {
+        var trueTime = game.Time.GetUtcNow();
+        game.Time.AdjustTime(trueTime.AddYears(100));
+        game.Click("Daily").Click("Day_1").Click("Continue").Press(Key.Escape);
+        game.Click("Wheel").Click("Spin").WatchAdvertisement().Click("Spin").WaitFor(WindowType.Reward).Click("Continue").Click("Back");
+        game.Time.AdjustTime(trueTime);
+    }
+
     private static TimeSpan Countdown(TestGame game)
     {
         var shown = Assert.Single(game.Texts(), text => Regex.IsMatch(text, @"^\d{2,}:\d\d:\d\d$")).Split(':').Select(int.Parse).ToList();
